@@ -1,0 +1,15 @@
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Content;
+
+/// <summary>Everything the game authors for the engine: its scenes by build index and its assets.</summary>
+public static class GameContent
+{
+    public static IReadOnlyList<SceneDefinition> CreateScenes() =>
+    [
+        new SceneDefinition("Boot", _ => { }),
+        new SceneDefinition("Game", _ => { }),
+    ];
+
+    public static AssetCatalog CreateAssets() => new();
+}

@@ -1,0 +1,4 @@
+namespace Ropebreaker.Platform;
+
+/// <summary>One line written to the engine log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Text);

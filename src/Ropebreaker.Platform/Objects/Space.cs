@@ -1,0 +1,8 @@
+namespace Ropebreaker.Platform;
+
+/// <summary>The frame a rotation or translation is given in.</summary>
+public enum Space
+{
+    Self,
+    World,
+}

@@ -1,0 +1,76 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Ropebreaker.Testing;
+
+/// <summary>
+/// Puts every mutable static field of the given assemblies back to the value it had when the process first booted.
+/// The game keeps state in statics for the whole process, so each boot must begin from scratch. Collections are
+/// restored as fresh copies of their first contents; other objects are restored by reference.
+/// </summary>
+internal static class StaticState
+{
+    private const BindingFlags StaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static List<(FieldInfo Field, object? Value)>? snapshot;
+
+    public static void Reset(params Assembly[] assemblies)
+    {
+        snapshot ??= Capture(assemblies);
+        foreach (var (field, value) in snapshot)
+        {
+            field.SetValue(null, Copy(value));
+        }
+    }
+
+    private static List<(FieldInfo, object?)> Capture(Assembly[] assemblies)
+    {
+        var captured = new List<(FieldInfo, object?)>();
+        foreach (var type in assemblies.SelectMany(a => a.GetTypes()))
+        {
+            if (type.IsGenericTypeDefinition || type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            {
+                continue;
+            }
+
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            foreach (var field in type.GetFields(StaticFields))
+            {
+                if (!field.IsLiteral && !field.IsInitOnly)
+                {
+                    captured.Add((field, Copy(field.GetValue(null))));
+                }
+            }
+        }
+
+        return captured;
+    }
+
+    private static object? Copy(object? value)
+    {
+        switch (value)
+        {
+            case Array array:
+                return array.Clone();
+            case IDictionary dictionary:
+                var freshDictionary = (IDictionary)Activator.CreateInstance(value.GetType())!;
+                foreach (DictionaryEntry entry in dictionary)
+                {
+                    freshDictionary.Add(entry.Key, entry.Value);
+                }
+
+                return freshDictionary;
+            case IList list:
+                var freshList = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list)
+                {
+                    freshList.Add(item);
+                }
+
+                return freshList;
+            default:
+                return value;
+        }
+    }
+}
