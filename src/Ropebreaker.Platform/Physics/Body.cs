@@ -27,7 +27,7 @@ public sealed class Body : Component
             if (isKinematic != value)
             {
                 isKinematic = value;
-                World?.OnMotionChanged(this);
+                World?.OnKinematicSwitched(this);
             }
         }
     }
@@ -59,14 +59,17 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>World axes the simulation may not move the body along or about. A body frozen on every axis still makes contacts.</summary>
+    /// <summary>
+    /// World axes the simulation may not move the body along or about; velocity along them is cleared, the rest
+    /// is kept. A body frozen on every axis still makes contacts.
+    /// </summary>
     public BodyFreeze Freeze
     {
         get => freeze;
         set
         {
             freeze = value & BodyFreeze.All;
-            World?.OnMotionChanged(this);
+            World?.OnFreezeChanged(this);
         }
     }
 

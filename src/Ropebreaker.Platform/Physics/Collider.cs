@@ -29,8 +29,8 @@ public abstract class Collider : Component
     /// <summary>The world-space axis-aligned box around the collider, from its transform as it stands now.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>The body this collider moves with, or null when it is static.</summary>
-    public Body? AttachedBody => World is null ? FindBody() : Owner;
+    /// <summary>The body this collider moves with: the nearest on its object or an ancestor; null when it is static.</summary>
+    public Body? AttachedBody => World is null ? SceneObject.GetComponentInParent<Body>() : Owner;
 
     internal PhysicsWorld? World { get; set; }
 

@@ -100,12 +100,12 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
         }
     }
 
-    /// <summary>Forgets, without exit callbacks, the pairs of a body that turned kinematic and now have no dynamic side.</summary>
-    public void DropWithoutDynamicSide(Body body)
+    /// <summary>Forgets, without exit callbacks, a collider's pairs that lost their last dynamic side.</summary>
+    public void DropWithoutDynamicSide(Collider collider)
     {
         foreach (var (key, pair) in touching)
         {
-            if ((pair.First.Owner == body || pair.Second.Owner == body) && !pair.First.IsDynamic && !pair.Second.IsDynamic)
+            if ((pair.First == collider || pair.Second == collider) && !pair.First.IsDynamic && !pair.Second.IsDynamic)
             {
                 touching.Remove(key);
             }

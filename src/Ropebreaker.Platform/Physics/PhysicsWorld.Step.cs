@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
     private void Step(float dt)
     {
         world.Gravity = Physics.Gravity;
-        world.Step(dt, multiThread: bodies.Count >= MultiThreadBodyCount);
+        world.Step(dt, multiThread: MultiThreaded && bodies.Count >= MultiThreadBodyCount);
         foreach (var body in bodies)
         {
             if (!body.IsKinematic)

@@ -37,6 +37,12 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         rayFilter = AcceptsRay;
     }
 
+    /// <summary>
+    /// Steps worlds of many bodies on worker threads. The deterministic solve gives bit-identical results
+    /// either way; the workers sleep between frames, so each step pays for waking them. On by default.
+    /// </summary>
+    public bool MultiThreaded { get; set; } = true;
+
     /// <summary>Bodies currently simulated.</summary>
     public int BodyCount => bodies.Count;
 
@@ -86,7 +92,8 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         body.WrittenPosition = rigid.Position;
         body.WrittenRotation = rigid.Orientation;
         bodies.Add(body);
-        ApplyMotion(body);
+        rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        ApplyFreeze(body);
         body.TakePendingVelocities(out var velocity, out var angularVelocity);
         if (!body.IsKinematic)
         {
@@ -119,6 +126,13 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         foreach (var collider in scratch)
         {
             Rehome(collider);
+        }
+
+        // Pairs that only the body kept alive end without callbacks, as if its colliders were switched off.
+        foreach (var collider in scratch)
+        {
+            contacts.DropWithoutDynamicSide(collider);
+            triggers.DropWithoutBody(collider);
         }
 
         scratch.Clear();
@@ -156,18 +170,24 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         Attach(collider);
     }
 
-    internal void OnMotionChanged(Body body)
+    internal void OnKinematicSwitched(Body body)
     {
         var rigid = body.Rigid!;
+        rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         rigid.Velocity = default;
         rigid.AngularVelocity = default;
         body.Driven = false;
-        ApplyMotion(body);
+        ApplyFreeze(body);
         if (body.IsKinematic)
         {
-            contacts.DropWithoutDynamicSide(body);
+            foreach (var collider in body.Colliders)
+            {
+                contacts.DropWithoutDynamicSide(collider);
+            }
         }
     }
+
+    internal void OnFreezeChanged(Body body) => ApplyFreeze(body);
 
     /// <summary>Moves a body straight to its transform's pose, as when its position is set.</summary>
     internal void Teleport(Body body)
@@ -180,12 +200,13 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         body.WrittenRotation = rigid.Orientation;
     }
 
-    private static void ApplyMotion(Body body)
+    private static void ApplyFreeze(Body body)
     {
-        var rigid = body.Rigid!;
-        rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-
         // Freezes limit what the simulation does; a kinematic body must still follow its transform freely.
-        rigid.AllowedMotion = body.IsKinematic ? MotionAxes.All : FreezeAxes.ToAllowedMotion(body.Freeze);
+        var allowed = body.IsKinematic ? MotionAxes.All : FreezeAxes.ToAllowedMotion(body.Freeze);
+        if (body.Rigid!.AllowedMotion != allowed)
+        {
+            body.Rigid.AllowedMotion = allowed;
+        }
     }
 }

@@ -73,6 +73,18 @@ internal sealed class TriggerTracker(DynamicTree tree)
         }
     }
 
+    /// <summary>Forgets, without exit callbacks, a collider's overlaps that no longer have a body on either side.</summary>
+    public void DropWithoutBody(Collider collider)
+    {
+        foreach (var (key, pair) in overlapping)
+        {
+            if ((pair.Trigger == collider || pair.Other == collider) && pair.Trigger.Owner is null && pair.Other.Owner is null)
+            {
+                overlapping.Remove(key);
+            }
+        }
+    }
+
     private void CollectAround(Collider trigger)
     {
         var shape = trigger.Shape!;

@@ -9,7 +9,8 @@ internal sealed class SceneManager(Engine engine, IReadOnlyList<SceneDefinition>
 
     public Scene Active { get; private set; } = null!;
 
-    public IReadOnlyList<Scene> Loaded => loaded;
+    // A list, not an interface, so the frame walks it without boxing an enumerator.
+    public List<Scene> Loaded => loaded;
 
     public int Count => definitions.Count;
 

@@ -46,6 +46,20 @@ public sealed class BodyTests
         Assert.Equal(6f, body.Velocity.Z, 1e-4f);
     }
 
+    [Fact]
+    public void Freezing_an_axis_clears_only_the_velocity_along_it()
+    {
+        SceneObject box = null!;
+        using var game = TestScenes.Boot(_ => box = PhysicsProps.BodyBox("box", new Vector3(0f, 20f, 0f)));
+        var body = box.Body();
+        body.UseGravity = false;
+        body.Velocity = new Vector3(1f, 2f, 3f);
+
+        body.Freeze = BodyFreeze.PositionX | BodyFreeze.Rotation;
+
+        Assert.Equal(new Vector3(0f, 2f, 3f), body.Velocity);
+    }
+
     [Theory]
     [InlineData(ForceMode.VelocityChange, 3f)]
     [InlineData(ForceMode.Impulse, 1.5f)]

@@ -10,6 +10,7 @@ public sealed class ContactTests
         DeactivateObject,
         DestroyObject,
         MakeKinematic,
+        DisableBody,
     }
 
     [Fact]
@@ -49,6 +50,7 @@ public sealed class ContactTests
     [InlineData(SwitchOff.DeactivateObject)]
     [InlineData(SwitchOff.DestroyObject)]
     [InlineData(SwitchOff.MakeKinematic)]
+    [InlineData(SwitchOff.DisableBody)]
     public void A_pair_that_vanishes_because_a_side_was_switched_off_raises_no_exit(SwitchOff how)
     {
         SceneObject ground = null!, box = null!;
@@ -75,6 +77,9 @@ public sealed class ContactTests
                 break;
             case SwitchOff.MakeKinematic:
                 box.Body().IsKinematic = true;
+                break;
+            case SwitchOff.DisableBody:
+                box.Body().Enabled = false;
                 break;
         }
 
@@ -178,5 +183,33 @@ public sealed class ContactTests
 
         Assert.True(box.Transform.Position.X > 0.5f, $"box at {box.Transform.Position}");
         Assert.Contains(pusher.Journal().Enters, c => c.SceneObject == box);
+    }
+
+    [Fact]
+    public void A_static_collider_moved_by_its_transform_lifts_what_rests_on_it()
+    {
+        SceneObject platform = null!, box = null!;
+        using var game = TestScenes.Boot(_ =>
+        {
+            platform = PhysicsProps.Ground();
+            box = PhysicsProps.BodyBox("box", new Vector3(0f, 0.5f, 0f));
+        });
+        game.Step(10);
+
+        var deepest = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            platform.Transform.Position += new Vector3(0f, 0.05f, 0f);
+            game.Step();
+            deepest = MathF.Max(deepest, platform.Transform.Position.Y + 0.5f - (box.Transform.Position.Y - 0.5f));
+        }
+
+        Assert.True(deepest < 0.03f, $"sank {deepest} into the platform");
+
+        // The platform stops at 3 units per second, so the box hops a little before it settles.
+        game.StepSeconds(1f);
+        Assert.Null(platform.GetComponent<Collider>()!.AttachedBody);
+        Assert.Equal(2f, box.Transform.Position.Y, 0.02f);
+        Assert.Equal(box.Journal().Exits.Count + 1, box.Journal().Enters.Count);
     }
 }

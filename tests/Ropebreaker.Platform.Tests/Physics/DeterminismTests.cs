@@ -5,20 +5,23 @@ namespace Ropebreaker.Platform.Tests.Physics;
 public sealed class DeterminismTests
 {
     [Fact]
-    public void Two_runs_of_a_300_body_pile_end_bit_identical()
+    public void Runs_of_a_300_body_pile_end_bit_identical_on_one_thread_or_many()
     {
-        var first = RunPile();
-        var second = RunPile();
+        var first = RunPile(multiThreaded: true);
+        var second = RunPile(multiThreaded: true);
+        var single = RunPile(multiThreaded: false);
 
         Assert.Equal(300 * 7, first.Length);
         Assert.Equal(first, second);
+        Assert.Equal(first, single);
     }
 
-    private static int[] RunPile()
+    private static int[] RunPile(bool multiThreaded)
     {
         var boxes = new List<Transform>();
         using var game = TestScenes.Boot(_ =>
         {
+            Engine.Current.GetModule<PhysicsWorld>().MultiThreaded = multiThreaded;
             PhysicsProps.Ground();
             for (var i = 0; i < 300; i++)
             {

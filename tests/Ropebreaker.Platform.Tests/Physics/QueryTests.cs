@@ -33,6 +33,36 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void A_collider_resized_or_moved_under_its_body_is_reshaped_for_the_next_step()
+    {
+        SceneObject carrier = null!, part = null!;
+        using var game = TestScenes.Boot(_ =>
+        {
+            carrier = SceneObject.Create("carrier");
+            carrier.Transform.Position = new Vector3(0f, 0f, 10f);
+            var body = carrier.AddComponent<Body>();
+            body.UseGravity = false;
+            part = SceneObject.Create("part", carrier.Transform);
+            part.AddComponent<BoxCollider>();
+        });
+        var ray = new Ray(new Vector3(0f, 0f, 0f), Vector3.UnitZ);
+        game.Step();
+        Assert.True(Platform.Physics.Raycast(ray, float.PositiveInfinity, LayerMask.All, out var before));
+        Assert.Equal(9.5f, before.Distance, 1e-3f);
+
+        part.GetComponent<BoxCollider>()!.Size = new Vector3(1f, 1f, 3f);
+        game.Step();
+        Assert.True(Platform.Physics.Raycast(ray, float.PositiveInfinity, LayerMask.All, out var resized));
+        Assert.Equal(8.5f, resized.Distance, 1e-3f);
+
+        part.Transform.LocalPosition = new Vector3(0f, 0f, -2f);
+        game.Step();
+        Assert.True(Platform.Physics.Raycast(ray, float.PositiveInfinity, LayerMask.All, out var moved));
+        Assert.Equal(6.5f, moved.Distance, 1e-3f);
+        Assert.Equal(new Vector3(0f, 0f, 10f), carrier.Transform.Position);
+    }
+
+    [Fact]
     public void Bounds_and_closest_point_follow_a_rotated_scaled_box()
     {
         using var game = TestScenes.BootEmpty();
