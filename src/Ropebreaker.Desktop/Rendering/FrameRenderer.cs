@@ -1,0 +1,31 @@
+using Raylib_cs;
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Desktop.Rendering;
+
+/// <summary>Draws one frame of the engine's loaded scenes: the world through the main camera, then the interface.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly LitShader litShader = new();
+
+    public void Draw(Engine engine, string? screenshotPath)
+    {
+        Raylib.BeginDrawing();
+        var camera = Camera.Main;
+        Raylib.ClearBackground(WindowColors.From(camera?.Background ?? Platform.Color.Black));
+        if (camera is not null)
+        {
+            WorldPass.Begin(CameraView.Of(camera), engine.ScreenWidth, engine.ScreenHeight);
+            WorldPass.End();
+        }
+
+        if (screenshotPath is not null)
+        {
+            ScreenCapture.Save(screenshotPath);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => litShader.Dispose();
+}
