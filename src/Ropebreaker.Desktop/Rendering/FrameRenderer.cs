@@ -6,16 +6,19 @@ namespace Ropebreaker.Desktop.Rendering;
 /// <summary>Draws one frame of the engine's loaded scenes: the world through the main camera, then the interface.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly LitShader litShader = new();
+    private readonly DrawList drawList = new();
+    private readonly WorldRenderer world = new();
 
     public void Draw(Engine engine, string? screenshotPath)
     {
+        drawList.Gather(engine);
         Raylib.BeginDrawing();
         var camera = Camera.Main;
         Raylib.ClearBackground(WindowColors.From(camera?.Background ?? Platform.Color.Black));
         if (camera is not null)
         {
             WorldPass.Begin(CameraView.Of(camera), engine.ScreenWidth, engine.ScreenHeight);
+            world.Draw(drawList, camera, Time.FrameCount);
             WorldPass.End();
         }
 
@@ -27,5 +30,5 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => litShader.Dispose();
+    public void Dispose() => world.Dispose();
 }

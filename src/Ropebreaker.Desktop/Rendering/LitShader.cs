@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>One directional light plus an ambient term, so that the faces of a box read as a solid.</summary>
-internal sealed class LitShader : IDisposable
+internal static class LitShader
 {
     private const string VertexSource = """
         #version 330
@@ -40,20 +40,18 @@ internal sealed class LitShader : IDisposable
     private static readonly Vector3 LightColor = new(0.62f, 0.6f, 0.56f);
     private static readonly Vector3 AmbientColor = new(0.46f, 0.48f, 0.52f);
 
-    public LitShader()
+    /// <exception cref="InvalidOperationException">The shader did not compile.</exception>
+    public static Shader Load()
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
-        if (!Raylib.IsShaderValid(Shader))
+        var shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        if (!Raylib.IsShaderValid(shader))
         {
             throw new InvalidOperationException("The lighting shader did not compile; the window needs OpenGL 3.3.");
         }
 
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "lightDirection"), WorldMirror.Point(TowardLight), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "lightColor"), LightColor, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "ambientColor"), AmbientColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightDirection"), WorldMirror.Point(TowardLight), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightColor"), LightColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "ambientColor"), AmbientColor, ShaderUniformDataType.Vec3);
+        return shader;
     }
-
-    public Shader Shader { get; }
-
-    public void Dispose() => Raylib.UnloadShader(Shader);
 }

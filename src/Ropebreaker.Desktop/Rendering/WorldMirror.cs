@@ -11,15 +11,19 @@ internal static class WorldMirror
 {
     public static Vector3 Point(Vector3 world) => new(world.X, world.Y, -world.Z);
 
-    /// <summary>The same turn seen in the mirror: about the mirrored axis, the other way round.</summary>
-    public static Quaternion Rotation(Quaternion world) => new(-world.X, -world.Y, world.Z, world.W);
-
     /// <summary>
-    /// Object-to-window matrix of a pose. Our meshes are symmetric in z, so mirroring the pose rather than the
-    /// vertices keeps their winding and normals as they are.
+    /// The window-frame matrix of a local-to-world matrix: flip, transform, flip back. Our meshes are symmetric in
+    /// z, so mirroring the pose rather than the vertices keeps their winding and normals as they are.
     /// </summary>
-    public static Matrix4x4 Model(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        Matrix4x4.CreateScale(scale)
-        * Matrix4x4.CreateFromQuaternion(Rotation(rotation))
-        * Matrix4x4.CreateTranslation(Point(position));
+    public static Matrix4x4 Model(Matrix4x4 world)
+    {
+        // Flipping z on both sides negates the third row and the third column; their shared element stays.
+        world.M13 = -world.M13;
+        world.M23 = -world.M23;
+        world.M43 = -world.M43;
+        world.M31 = -world.M31;
+        world.M32 = -world.M32;
+        world.M34 = -world.M34;
+        return world;
+    }
 }

@@ -80,7 +80,8 @@ public sealed class MirroredProjectionTests
         var rotation = Rotation.Euler(20f, -70f, 35f);
         var position = new Vector3(4f, -2f, 9f);
         var scale = new Vector3(2f, 0.5f, 3f);
-        var model = WorldMirror.Model(position, rotation, scale);
+        var model = WorldMirror.Model(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
         foreach (var corner in new[] { new Vector3(0.5f, 0.5f, 0.5f), new Vector3(-0.5f, 0.5f, -0.5f), new Vector3(0.5f, -0.5f, 0.5f) })
         {
