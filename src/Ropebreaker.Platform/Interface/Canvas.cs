@@ -46,9 +46,6 @@ public sealed class Canvas : Component
     /// <summary>No canvas among the ancestors.</summary>
     public bool IsRoot => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() is null;
 
-    /// <summary>The images and texts of the last <see cref="ComputeLayout"/>, bottom first.</summary>
-    public IReadOnlyList<UIGraphic> Graphics => graphics;
-
     internal List<(Joystick Joystick, int Layer)> Joysticks => joysticks;
 
     /// <summary>True for a root canvas that fills the screen (overlay or camera mode).</summary>

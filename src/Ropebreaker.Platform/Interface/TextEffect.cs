@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Ropebreaker.Platform;
 
-/// <summary>A copy of a text drawn behind it, offset by <see cref="Distance"/> in the text's units, in <see cref="Color"/>.</summary>
+/// <summary>Copies of a text drawn behind it in <see cref="Color"/>, offset by <see cref="Distance"/> in the text's units.</summary>
 public abstract class TextEffect : Component
 {
     public Vector2 Distance { get; set; } = new(1f, -1f);

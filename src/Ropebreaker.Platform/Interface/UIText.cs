@@ -8,7 +8,8 @@ namespace Ropebreaker.Platform;
 /// </summary>
 /// <remarks>
 /// Texts are measured by the <see cref="ITextMeasurer"/> registered with the engine's services, or by
-/// <see cref="FixedAdvanceTextMeasurer"/> when none is.
+/// <see cref="FixedAdvanceTextMeasurer"/> when none is. Sizes, line heights and effect distances are in the
+/// element's units; <see cref="UIRect.ScreenScale"/> turns them into pixels.
 /// </remarks>
 public sealed class UIText : UIGraphic
 {
