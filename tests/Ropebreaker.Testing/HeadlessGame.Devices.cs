@@ -7,6 +7,7 @@ public sealed partial class HeadlessGame
 {
     private readonly RecordingAnalytics analytics = new();
     private readonly RecordingVibrationDevice vibration = new();
+    private readonly RecordingAudioOutput audio = new();
 
     /// <summary>Every call that reached either analytics service, in order.</summary>
     public IReadOnlyList<AnalyticsCall> Analytics => analytics.Calls;
@@ -21,10 +22,14 @@ public sealed partial class HeadlessGame
 
     public RecordingBrowserOpener Browser { get; } = new();
 
+    /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
+    public IReadOnlyList<AudioEvent> Audio => audio.Events;
+
     partial void RegisterDevices(ServiceRegistry services) => services
         .Add<IAppEventService>(analytics)
         .Add<IGameAnalyticsService>(analytics)
         .Add<IVibrationDevice>(vibration)
         .Add<IAlertDialog>(Alerts)
-        .Add<IBrowserOpener>(Browser);
+        .Add<IBrowserOpener>(Browser)
+        .Add<IAudioOutput>(audio);
 }

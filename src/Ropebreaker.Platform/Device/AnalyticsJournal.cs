@@ -7,14 +7,14 @@ namespace Ropebreaker.Platform;
 /// Appends one JSON object per line to analytics.jsonl in the data folder. A failed write is reported by one
 /// warning, and then quietly until a write succeeds again, so a read-only folder does not flood the log.
 /// </summary>
-internal sealed class AnalyticsJournal(string service)
+internal sealed class AnalyticsJournal
 {
     public const string FileName = "analytics.jsonl";
 
     private bool failing;
 
     /// <summary>Writes a line with the service's name, the call's name and what <paramref name="writeFields"/> adds.</summary>
-    public void Append(string call, Action<Utf8JsonWriter> writeFields)
+    public void Append(string service, string call, Action<Utf8JsonWriter> writeFields)
     {
         var line = new MemoryStream();
         using (var writer = new Utf8JsonWriter(line))
