@@ -4,7 +4,8 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.RenderBenchmark;
 
 /// <summary>
-/// What the renderer is timed on: a field of lit boxes, a swinging rope and the camera that sees them, with frame
+/// What the renderer is timed on: a field of lit boxes, a swinging rope, the camera that sees them and a full
+/// interface over them, with frame
 /// pacing off so that every frame is drawn as fast as it can be.
 /// </summary>
 internal static class BenchScene
@@ -56,5 +57,7 @@ internal static class BenchScene
         rope.Build(reel.Transform.Position, reel.Transform.Position + new Vector3((RopeParticles - 1) * 0.1f, 0f, 0f), 0.1f, RopeParticles);
         rope.StartAttachment.Target = reel.Transform;
         rope.EndAttachment.Target = hook.Transform;
+
+        BenchInterface.Build();
     }
 }

@@ -41,15 +41,21 @@ internal static class Program
 
         foreach (var boxes in counts.Count > 0 ? counts : [500, 2000])
         {
-            var times = new List<double>(frames);
+            var times = new List<double>(frames + WarmUpFrames);
+            var allocated = new List<long>(frames + WarmUpFrames);
             var options = new HostOptions
             {
                 Frames = frames + WarmUpFrames,
                 ScreenshotPath = screenshot is null ? null : Path.ChangeExtension(screenshot, null) + $"-{boxes}.png",
             };
             var host = new DesktopHost(options, null, [BenchScene.Create(boxes)], new AssetCatalog());
-            host.Run(frame => times.Add(frame.TotalMilliseconds));
-            Console.WriteLine(FrameStatistics.Describe($"{boxes} boxes, rope of {BenchScene.RopeParticles}", times.Skip(WarmUpFrames).ToList()));
+            host.Run(frame =>
+            {
+                times.Add(frame.TotalMilliseconds);
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread());
+            });
+            var steadyBytes = (double)(allocated[^1] - allocated[WarmUpFrames]) / (allocated.Count - 1 - WarmUpFrames);
+            Console.WriteLine(FrameStatistics.Describe($"{boxes} boxes, rope of {BenchScene.RopeParticles}", times.Skip(WarmUpFrames).ToList(), steadyBytes));
         }
 
         return 0;

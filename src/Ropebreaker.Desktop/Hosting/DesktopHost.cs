@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Ropebreaker.Desktop.Audio;
 using Ropebreaker.Desktop.Input;
+using Ropebreaker.Desktop.Interface;
 using Ropebreaker.Desktop.Rendering;
 using Ropebreaker.Platform;
 
@@ -21,18 +23,20 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
         OpenWindow();
         try
         {
+            using var fonts = new FontLibrary();
+            using var audio = new WindowAudioOutput();
             using var engine = new Engine(new EngineOptions
             {
                 Scenes = scenes,
                 Assets = assets,
-                Services = new ServiceRegistry(),
+                Services = DesktopServices(fonts, audio),
                 DataDirectory = options.DataDirectory,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
                 Seed = Environment.TickCount,
             });
-            using var renderer = new FrameRenderer();
-            Loop(engine, renderer, new HostInput(replay), frameDone);
+            using var renderer = new FrameRenderer(fonts);
+            Loop(engine, renderer, audio, new HostInput(replay), frameDone);
         }
         finally
         {
@@ -50,7 +54,20 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    private void Loop(Engine engine, FrameRenderer renderer, HostInput input, Action<TimeSpan>? frameDone)
+    private static ServiceRegistry DesktopServices(FontLibrary fonts, WindowAudioOutput audio)
+    {
+        var analytics = new DesktopAnalytics();
+        return new ServiceRegistry()
+            .Add<ITextMeasurer>(fonts)
+            .Add<IAudioOutput>(audio)
+            .Add<IAppEventService>(analytics)
+            .Add<IGameAnalyticsService>(analytics)
+            .Add<IVibrationDevice>(new DesktopVibrationDevice())
+            .Add<IAlertDialog>(new DesktopAlertDialog())
+            .Add<IBrowserOpener>(new DesktopBrowserOpener());
+    }
+
+    private void Loop(Engine engine, FrameRenderer renderer, WindowAudioOutput audio, HostInput input, Action<TimeSpan>? frameDone)
     {
         engine.Start();
         var refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
@@ -62,6 +79,7 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
             engine.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Feed(engine, Time.RealTime);
             engine.Tick(deltaSeconds);
+            audio.Refresh();
 
             // The game may change its frame rate settings in any frame; the wait at the end of this one obeys them.
             var wanted = FramePacing.For(Time.TargetFrameRate, Time.VSyncCount, refreshRate);

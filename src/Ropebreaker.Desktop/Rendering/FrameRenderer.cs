@@ -1,13 +1,15 @@
 using Raylib_cs;
+using Ropebreaker.Desktop.Interface;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>Draws one frame of the engine's loaded scenes: the world through the main camera, then the interface.</summary>
-internal sealed class FrameRenderer : IDisposable
+internal sealed class FrameRenderer(FontLibrary fonts) : IDisposable
 {
     private readonly DrawList drawList = new();
     private readonly WorldRenderer world = new();
+    private readonly InterfaceRenderer interfaceRenderer = new(fonts);
 
     public void Draw(Engine engine, string? screenshotPath)
     {
@@ -22,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
             WorldPass.End();
         }
 
+        interfaceRenderer.Draw(engine.ScreenHeight);
         if (screenshotPath is not null)
         {
             ScreenCapture.Save(screenshotPath);
