@@ -8,9 +8,9 @@ namespace Ropebreaker.Game.Core;
 /// </summary>
 internal static class SaveFile
 {
-    public const string DamagedSuffix = ".bad";
+    private const string DamagedSuffix = ".bad";
 
-    public const string PartialSuffix = ".tmp";
+    private const string PartialSuffix = ".tmp";
 
     /// <summary>The record in the file, or a new one when there is no file or it is not a save record.</summary>
     public static SaveData Load(string path)
