@@ -9,7 +9,8 @@ internal sealed class SceneManager(Engine engine, IReadOnlyList<SceneDefinition>
 
     public Scene Active { get; private set; } = null!;
 
-    public IReadOnlyList<Scene> Loaded => loaded;
+    /// <summary>A list, not an interface, so per-frame walks don't box an enumerator.</summary>
+    public List<Scene> Loaded => loaded;
 
     public int Count => definitions.Count;
 

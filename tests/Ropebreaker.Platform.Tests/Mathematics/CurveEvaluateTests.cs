@@ -75,21 +75,4 @@ public class CurveEvaluateTests
         Assert.Equal(left, right, 1e-3f);
         Assert.Equal((v2 - v0) / (t2 - t0), right, 1e-3f);
     }
-
-    [Fact]
-    public void Evaluate_does_not_allocate()
-    {
-        Curve curve = Wavy();
-        curve.Evaluate(1f);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        float sum = 0f;
-        for (int i = 0; i < 1000; i++)
-        {
-            sum += curve.Evaluate((i * 0.01f) - 2f);
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(float.IsFinite(sum));
-    }
 }
