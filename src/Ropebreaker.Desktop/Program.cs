@@ -33,7 +33,13 @@ internal static class Program
             return NoDisplay;
         }
 
-        Log.AddSink(entry => Console.WriteLine($"[{entry.Level}] {entry.Text}"));
+        Log.AddSink(entry =>
+        {
+            if (entry.Level >= LogLevel.Information)
+            {
+                Console.WriteLine($"[{entry.Level}] {entry.Text}");
+            }
+        });
         new DesktopHost(options, replay, GameContent.CreateScenes(), GameContent.CreateAssets()).Run();
         return 0;
     }

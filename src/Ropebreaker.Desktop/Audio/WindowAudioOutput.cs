@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Ropebreaker.Desktop.Hosting;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop.Audio;
@@ -18,10 +19,10 @@ internal sealed class WindowAudioOutput : IAudioOutput, IDisposable
     {
         QuietStandardError.Run(() =>
         {
-            var level = TraceLogLevel.Warning;
+            // The library's own warning about a missing device would be a second line for the same news.
             Raylib.SetTraceLogLevel(TraceLogLevel.None);
             Raylib.InitAudioDevice();
-            Raylib.SetTraceLogLevel(level);
+            Raylib.SetTraceLogLevel(DesktopHost.NativeLogLevel);
         });
         IsAvailable = Raylib.IsAudioDeviceReady();
         if (!IsAvailable)

@@ -13,6 +13,9 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
 {
     public const string Title = "Ropebreaker";
 
+    /// <summary>The window library reports warnings and errors only.</summary>
+    public const TraceLogLevel NativeLogLevel = TraceLogLevel.Warning;
+
     // The first frame has no previous one to measure against.
     private const float FirstFrameSeconds = 1f / 60f;
 
@@ -46,7 +49,7 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
 
     private void OpenWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(NativeLogLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, Title);
 

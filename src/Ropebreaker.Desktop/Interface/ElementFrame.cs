@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Ropebreaker.Desktop.Input;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop.Interface;
@@ -34,7 +35,7 @@ internal readonly record struct ElementFrame(Vector2 Origin, Vector2 Right, Vect
             y = worldCamera.WorldToScreenPoint(y);
         }
 
-        var windowOrigin = new Vector2(origin.X, screenHeight - origin.Y);
+        var windowOrigin = ScreenPoints.ToWindow(new Vector2(origin.X, origin.Y), screenHeight);
         frame = new ElementFrame(windowOrigin, new Vector2(x.X - origin.X, origin.Y - x.Y), new Vector2(origin.X - y.X, y.Y - origin.Y));
         return true;
     }
