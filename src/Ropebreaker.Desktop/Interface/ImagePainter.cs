@@ -47,9 +47,9 @@ internal static class ImagePainter
     }
 
     /// <summary>The element's rectangle with y turned downward.</summary>
-    private static Rectangle LocalArea(Rect rect) => new(rect.X, -(rect.Y + rect.Height), rect.Width, rect.Height);
+    internal static Rectangle LocalArea(Rect rect) => new(rect.X, -(rect.Y + rect.Height), rect.Width, rect.Height);
 
-    private static Rectangle Filled(Rectangle area, FillMethod method, FillOrigin origin, float fill)
+    internal static Rectangle Filled(Rectangle area, FillMethod method, FillOrigin origin, float fill)
     {
         var fromEnd = origin == FillOrigin.End;
         if (method == FillMethod.Horizontal)
