@@ -14,8 +14,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshPainter painter = new();
     private readonly ShapeMeshes meshes = new();
     private readonly RopeTubes ropes = new();
-    private readonly List<(float Depth, ShapeRenderer Shape)> seeThrough = [];
-    private readonly Comparison<(float Depth, ShapeRenderer Shape)> farFirst = (a, b) => b.Depth.CompareTo(a.Depth);
+    private readonly List<(float Depth, ShapeRenderer Shape, Matrix4x4 World)> seeThrough = [];
+    private readonly Comparison<(float Depth, ShapeRenderer Shape, Matrix4x4 World)> farFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
     public void Draw(DrawList list, Camera camera, long frame)
     {
@@ -28,7 +28,7 @@ internal sealed class WorldRenderer : IDisposable
             var world = shape.LocalToWorld;
             if (color.A < 1f)
             {
-                seeThrough.Add((Vector3.Dot(world.Translation - eye, forward), shape));
+                seeThrough.Add((Vector3.Dot(world.Translation - eye, forward), shape, world));
                 continue;
             }
 
@@ -42,9 +42,9 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         seeThrough.Sort(farFirst);
-        foreach (var (_, shape) in seeThrough)
+        foreach (var (_, shape, world) in seeThrough)
         {
-            meshes.Draw(painter, shape.Shape, shape.LocalToWorld, WindowColors.From(shape.Material?.Color ?? DefaultColor));
+            meshes.Draw(painter, shape.Shape, world, WindowColors.From(shape.Material?.Color ?? DefaultColor));
         }
     }
 
