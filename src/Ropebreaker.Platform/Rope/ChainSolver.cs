@@ -14,14 +14,13 @@ internal static class ChainSolver
 
     /// <summary>
     /// Moves <paramref name="positions"/> so that element i (between particles i and i + 1) measures
-    /// <paramref name="restLengths"/>[i] x <paramref name="scale"/>, softened by <paramref name="compliance"/>
+    /// <paramref name="restLengths"/>[i], softened by <paramref name="compliance"/>
     /// (per metre of element, already divided by the squared substep).
     /// </summary>
     public static void Solve(
         Span<Vector3> positions,
         ReadOnlySpan<float> inverseMasses,
         ReadOnlySpan<float> restLengths,
-        float scale,
         float compliance,
         in ChainScratch scratch)
     {
@@ -44,7 +43,7 @@ internal static class ChainSolver
                 directions[i] = Vector3.UnitY;
             }
 
-            var rest = restLengths[i] * scale;
+            var rest = restLengths[i];
             rhs[i] = rest - length;
             diagonal[i] = inverseMasses[i] + inverseMasses[i + 1] + (compliance * rest);
         }
@@ -78,18 +77,37 @@ internal static class ChainSolver
 
         for (var i = 0; i <= elements; i++)
         {
-            var push = Vector3.Zero;
-            if (i < elements)
-            {
-                push -= directions[i] * rhs[i];
-            }
-
-            if (i > 0)
-            {
-                push += directions[i - 1] * rhs[i - 1];
-            }
-
-            positions[i] += push * inverseMasses[i];
+            positions[i] += Push(directions, rhs, i, elements) * inverseMasses[i];
         }
+    }
+
+    /// <summary>The largest share by which any element's length misses <paramref name="restLengths"/>.</summary>
+    public static float LargestError(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths)
+    {
+        var largest = 0f;
+        for (var i = 0; i < restLengths.Length; i++)
+        {
+            var rest = restLengths[i];
+            largest = MathF.Max(largest, MathF.Abs(Vector3.Distance(positions[i], positions[i + 1]) - rest) / rest);
+        }
+
+        return largest;
+    }
+
+    /// <summary>Particle i's correction per unit of inverse mass, from the multipliers of the elements on either side.</summary>
+    private static Vector3 Push(ReadOnlySpan<Vector3> directions, ReadOnlySpan<float> multipliers, int i, int elements)
+    {
+        var push = Vector3.Zero;
+        if (i < elements)
+        {
+            push -= directions[i] * multipliers[i];
+        }
+
+        if (i > 0)
+        {
+            push += directions[i - 1] * multipliers[i - 1];
+        }
+
+        return push;
     }
 }
