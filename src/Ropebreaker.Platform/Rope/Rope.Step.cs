@@ -28,6 +28,7 @@ public sealed partial class Rope
         var velocities = rope.LiveVelocities;
         var previous = rope.Previous.AsSpan(0, count);
         var inverseMasses = rope.InverseMasses.AsSpan(0, count);
+        var surfaceNormals = rope.SurfaceNormals.AsSpan(0, count);
         var start = RopeEnd.Resolve(StartAttachment, positions[0]);
         var end = RopeEnd.Resolve(EndAttachment, positions[last]);
         Couple(start, 0);
@@ -62,10 +63,10 @@ public sealed partial class Rope
             var lengths = SubstepLengths(share);
             for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.LargestError(positions, lengths) > ChainTolerance); pass++)
             {
-                ChainSolver.Solve(positions, inverseMasses, lengths, softness, rope.Chain);
+                ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
 
-            collisions.Resolve(positions, previous, firstFree, lastFree, radius);
+            collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
 
             for (var i = 0; i < count; i++)
             {
@@ -99,34 +100,48 @@ public sealed partial class Rope
     }
 
     /// <summary>
-    /// Plans the step's element lengths: the scaled rest lengths, except that elements longer than that shrink by
-    /// at most <see cref="MaxShrinkSpeed"/> x the step in all, spread over the substeps. Stretch that motion
-    /// causes within the step is not limited.
+    /// Plans the step's element lengths: each moves to its scaled rest length, except that the elements still
+    /// longer than that shrink by at most <see cref="MaxShrinkSpeed"/> x the step in all, spread over the
+    /// substeps. Stretch that motion causes is not limited: it is measured against these lengths.
     /// </summary>
     private void PlanLengths(float deltaSeconds)
     {
         var rope = Particles;
-        ReadOnlySpan<Vector3> positions = rope.LivePositions;
         ReadOnlySpan<float> restLengths = rope.LiveElementLengths;
+        var held = rope.SolverLengths.AsSpan(0, restLengths.Length);
         var from = rope.Chain.StartLengths.AsSpan(0, restLengths.Length);
         var to = rope.Chain.EndLengths.AsSpan(0, restLengths.Length);
         var scale = EffectiveScale;
         var slack = 0f;
-        for (var i = 0; i < from.Length; i++)
+        for (var i = 0; i < held.Length; i++)
         {
             to[i] = restLengths[i] * scale;
-            from[i] = MathF.Max(to[i], Vector3.Distance(positions[i], positions[i + 1]));
+            from[i] = MathF.Max(to[i], held[i]);
             slack += from[i] - to[i];
         }
 
         var budget = MaxShrinkSpeed * deltaSeconds;
-        if (slack > budget)
+        var share = slack > budget ? budget / slack : 1f;
+        for (var i = 0; i < held.Length; i++)
         {
-            var share = budget / slack;
-            for (var i = 0; i < to.Length; i++)
-            {
-                to[i] = from[i] - ((from[i] - to[i]) * share);
-            }
+            to[i] = from[i] - ((from[i] - to[i]) * share);
+            held[i] = to[i];
+        }
+    }
+
+    /// <summary>
+    /// Makes the solver hold every element at its scaled rest length or at its present length, whichever is
+    /// longer, so a change of layout is closed gradually rather than at once.
+    /// </summary>
+    private void HoldPresentLengths()
+    {
+        var rope = Particles;
+        ReadOnlySpan<Vector3> positions = rope.LivePositions;
+        ReadOnlySpan<float> restLengths = rope.LiveElementLengths;
+        var held = rope.SolverLengths.AsSpan(0, restLengths.Length);
+        for (var i = 0; i < held.Length; i++)
+        {
+            held[i] = MathF.Max(restLengths[i] * EffectiveScale, Vector3.Distance(positions[i], positions[i + 1]));
         }
     }
 

@@ -84,11 +84,25 @@ internal sealed class RopeCollisions
         }
     }
 
-    /// <summary>Pushes particles out of the contact planes seen from where they began the substep, with friction and stickiness.</summary>
-    public void Resolve(Span<Vector3> positions, ReadOnlySpan<Vector3> previous, int first, int last, float radius)
+    /// <summary>
+    /// Pushes particles out of the contact planes seen from where they began the substep. Friction takes back the
+    /// sliding the particle's own velocity caused this substep (the chain may still drag it along); stickiness
+    /// holds back a departure. Each particle's surface normal is left for the next chain solve.
+    /// </summary>
+    public void Resolve(
+        Span<Vector3> positions,
+        ReadOnlySpan<Vector3> previous,
+        ReadOnlySpan<Vector3> velocities,
+        Span<Vector3> surfaceNormals,
+        int first,
+        int last,
+        float radius,
+        float substep)
     {
         for (var i = first; i <= last; i++)
         {
+            surfaceNormals[i] = Vector3.Zero;
+            var deepest = 0f;
             var end = candidateStart[i] + candidateCount[i];
             for (var c = candidateStart[i]; c < end; c++)
             {
@@ -100,7 +114,12 @@ internal sealed class RopeCollisions
                 {
                     var depth = reach - separation;
                     positions[i] += normal * depth;
-                    positions[i] -= Friction(positions[i] - previous[i], normal, depth * shape.Friction);
+                    positions[i] -= Friction(velocities[i] * substep, normal, depth * shape.Friction);
+                    if (depth >= deepest)
+                    {
+                        deepest = depth;
+                        surfaceNormals[i] = normal;
+                    }
                 }
                 else if (shape.Stickiness > 0f && before <= reach + TouchSlop)
                 {
