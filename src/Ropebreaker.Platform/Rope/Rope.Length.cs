@@ -68,6 +68,7 @@ public sealed partial class Rope
 
         SetElementLengths(rope, first);
         restLength = target;
+        HoldPresentLengths();
     }
 
     private static int ElementsFor(float length, float elementLength) =>

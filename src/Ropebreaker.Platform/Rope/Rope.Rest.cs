@@ -37,6 +37,8 @@ public sealed partial class Rope
         }
 
         rope.LiveVelocities.Clear();
+        rope.SurfaceNormals.AsSpan().Clear();
+        HoldPresentLengths();
     }
 
     private void BuildRestState(Vector3 localStart, Vector3 localEnd, float length, int elements)

@@ -65,7 +65,7 @@ public sealed partial class Rope : Component
         set => stretchingScale = float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The stretching scale must be finite.");
     }
 
-    /// <summary>Bit mask matched against the rope colliders' filters; the rope collides where they share a bit.</summary>
+    /// <summary>Bit mask matched against <see cref="RopeCollider.Filter"/>; the rope collides where they share a bit.</summary>
     public int CollisionMask { get; set; } = ~0;
 
     /// <summary>Number of live particles; 0 before <see cref="Build"/>.</summary>

@@ -14,7 +14,9 @@ internal sealed class RopeParticles
         Velocities = new Vector3[capacity];
         Previous = new Vector3[capacity];
         InverseMasses = new float[capacity];
+        SurfaceNormals = new Vector3[capacity];
         ElementLengths = new float[capacity - 1];
+        SolverLengths = new float[capacity - 1];
         Chain = new ChainScratch(capacity - 1);
     }
 
@@ -31,8 +33,17 @@ internal sealed class RopeParticles
 
     public float[] InverseMasses { get; }
 
+    /// <summary>Outward normal of the surface each particle rested on after the last substep, or zero.</summary>
+    public Vector3[] SurfaceNormals { get; }
+
     /// <summary>Unscaled rest length of each element.</summary>
     public float[] ElementLengths { get; }
+
+    /// <summary>
+    /// The scaled length the solver holds each element to; it follows the scaled rest length, shrinking toward
+    /// it at a bounded rate.
+    /// </summary>
+    public float[] SolverLengths { get; }
 
     public ChainScratch Chain { get; }
 
@@ -61,5 +72,6 @@ internal sealed class RopeParticles
         }
 
         Count += added;
+        SurfaceNormals.AsSpan().Clear();
     }
 }

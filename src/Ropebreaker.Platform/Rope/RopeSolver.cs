@@ -14,6 +14,7 @@ public sealed class RopeSolver : IEngineModule
     private readonly List<Rope> ropes = [];
     private readonly List<Rope> reporting = [];
     private int substeps = 8;
+    private float thickest;
 
     /// <summary>Substeps per fixed step, 1 to 64; more substeps make stiffer ropes and catch faster motion.</summary>
     public int Substeps
@@ -42,7 +43,7 @@ public sealed class RopeSolver : IEngineModule
         {
             if (rope.ParticleCount >= 2)
             {
-                rope.Step(deltaSeconds, substeps, Gravity);
+                rope.Step(deltaSeconds, substeps, Gravity, thickest);
             }
         }
 
@@ -55,6 +56,9 @@ public sealed class RopeSolver : IEngineModule
 
         reporting.Clear();
     }
+
+    /// <summary>Widens the broad phase of every rope so it reaches colliders this thick.</summary>
+    internal void NoteThickness(float thickness) => thickest = MathF.Max(thickest, thickness);
 
     internal void Add(Rope rope) => ropes.Add(rope);
 
