@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Ropebreaker.Platform;
 
@@ -17,7 +18,7 @@ public sealed class Canvas : Component
     private const float MinScaleFactor = 1e-4f;
 
     private static readonly List<Canvas> live = [];
-    private static readonly IComparer<Canvas> drawOrder = Comparer<Canvas>.Create(CompareDrawOrder);
+    private static readonly Comparison<Canvas> drawOrder = CompareDrawOrder;
 
     private readonly List<UIGraphic> graphics = [];
     private readonly List<(Joystick Joystick, int Layer)> joysticks = [];
@@ -77,7 +78,8 @@ public sealed class Canvas : Component
             }
         }
 
-        results.Sort(first, results.Count - first, drawOrder);
+        // Sorting a span with a kept delegate allocates nothing; a list range sort wraps its comparer anew each call.
+        CollectionsMarshal.AsSpan(results)[first..].Sort(drawOrder);
     }
 
     /// <summary>
