@@ -35,7 +35,7 @@ internal static class Program
             }
         }
 
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable) || !DisplayCheck.CanConnect())
         {
             Console.Error.WriteLine(DisplayCheck.Message);
             return 2;

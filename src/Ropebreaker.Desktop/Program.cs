@@ -27,7 +27,7 @@ internal static class Program
         }
 
         // Checked before the native library loads: it would take the whole process down without a display.
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable) || !DisplayCheck.CanConnect())
         {
             Console.Error.WriteLine(DisplayCheck.Message);
             return NoDisplay;
