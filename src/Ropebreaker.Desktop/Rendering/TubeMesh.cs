@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>
-/// A tube along a polyline, rebuilt in place every frame: rings of vertices around each point, oriented by
-/// parallel transport so that the tube does not twist. Vertices are in the window's frame.
+/// A tube along a polyline, rebuilt in place every frame from <see cref="TubeRings"/>. Vertices are in the
+/// window's frame.
 /// </summary>
 internal sealed class TubeMesh : IDisposable
 {
@@ -62,30 +62,7 @@ internal sealed class TubeMesh : IDisposable
             return false;
         }
 
-        var vertices = new Span<Vector3>(mesh.Vertices, mesh.VertexCount);
-        var normals = new Span<Vector3>(mesh.Normals, mesh.VertexCount);
-        var tangent = Vector3.UnitY;
-        var normal = Vector3.UnitX;
-        for (var i = 0; i < count; i++)
-        {
-            var point = WorldMirror.Point(points[i]);
-            var ahead = WorldMirror.Point(points[Math.Min(i + 1, count - 1)]) - WorldMirror.Point(points[Math.Max(i - 1, 0)]);
-            if (ahead.LengthSquared() > 1e-12f)
-            {
-                tangent = Vector3.Normalize(ahead);
-            }
-
-            normal = Transported(normal, tangent);
-            var binormal = Vector3.Cross(tangent, normal);
-            for (var side = 0; side < Sides; side++)
-            {
-                var angle = side * MathF.Tau / Sides;
-                var outward = (MathF.Cos(angle) * normal) + (MathF.Sin(angle) * binormal);
-                vertices[(i * Sides) + side] = point + (outward * radius);
-                normals[(i * Sides) + side] = outward;
-            }
-        }
-
+        TubeRings.Lay(points[..count], radius, Sides, new Span<Vector3>(mesh.Vertices, mesh.VertexCount), new Span<Vector3>(mesh.Normals, mesh.VertexCount));
         var bytes = count * Sides * sizeof(Vector3);
         Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, mesh.Vertices, bytes, 0);
         Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, mesh.Normals, bytes, 0);
@@ -94,17 +71,4 @@ internal sealed class TubeMesh : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadMesh(mesh);
-
-    /// <summary>The previous ring's normal carried onto the plane across <paramref name="tangent"/>.</summary>
-    private static Vector3 Transported(Vector3 previous, Vector3 tangent)
-    {
-        var projected = previous - (tangent * Vector3.Dot(previous, tangent));
-        if (projected.LengthSquared() > 1e-8f)
-        {
-            return Vector3.Normalize(projected);
-        }
-
-        var helper = MathF.Abs(tangent.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ;
-        return Vector3.Normalize(Vector3.Cross(helper, tangent));
-    }
 }
