@@ -1,0 +1,98 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>
+/// A convex volume on a scene object. It belongs to the nearest <see cref="Body"/> on its object or an ancestor;
+/// without one it is static and follows its transform. Only an enabled collider on an active object takes part
+/// in the simulation; a trigger never pushes, it only reports overlaps.
+/// </summary>
+public abstract class Collider : Component
+{
+    private bool isTrigger;
+
+    /// <summary>A trigger reports overlaps to <see cref="ITriggerHandler"/>s and never pushes.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger != value)
+            {
+                isTrigger = value;
+                World?.OnTriggerSwitched(this);
+            }
+        }
+    }
+
+    /// <summary>The world-space axis-aligned box around the collider, from its transform as it stands now.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>The body this collider moves with, or null when it is static.</summary>
+    public Body? AttachedBody => World is null ? FindBody() : Owner;
+
+    internal PhysicsWorld? World { get; set; }
+
+    /// <summary>The body the shape is attached to, while the collider takes part.</summary>
+    internal Body? Owner { get; set; }
+
+    /// <summary>The collider's own simulated body while it has no <see cref="Body"/>.</summary>
+    internal RigidBody? StaticHost { get; set; }
+
+    internal ColliderShape? Shape { get; set; }
+
+    internal int Id { get; set; }
+
+    internal ulong SyncedChain { get; set; }
+
+    internal bool GeometryDirty { get; set; }
+
+    /// <summary>The static body was driven toward a moved transform in the last push.</summary>
+    internal bool StaticHostMoves { get; set; }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    internal abstract Vector3 LocalCenter { get; }
+
+    /// <summary>The simulated body that carries the shape.</summary>
+    internal RigidBody Host => Owner?.Rigid ?? StaticHost!;
+
+    /// <summary>True when this collider is pushed by and pushes others (its own or the other side is dynamic).</summary>
+    internal bool IsDynamic => Owner is { IsKinematic: false };
+
+    /// <summary>The world point on or inside the collider closest to <paramref name="point"/>; the point itself when inside.</summary>
+    public abstract Vector3 ClosestPoint(Vector3 point);
+
+    protected internal override void OnEnable() => SceneObject.Engine.GetModule<PhysicsWorld>().Add(this);
+
+    protected internal override void OnDisable() => World?.Remove(this);
+
+    /// <summary>The nearest live body on this object or an ancestor.</summary>
+    internal Body? FindBody()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var components = t.SceneObject.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Body { Rigid: not null } body)
+                {
+                    return body;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    internal abstract ColliderShape CreateShape();
+
+    /// <summary>Sizes <paramref name="shape"/> for the world scale <paramref name="scale"/>; false when nothing changed.</summary>
+    internal abstract bool Resize(ColliderShape shape, Vector3 scale);
+
+    /// <summary>World centre of the collider.</summary>
+    protected Vector3 WorldCenter(Vector3 center) => Transform.TransformPoint(center);
+
+    /// <summary>Marks the shape for a rebuild at the next fixed step.</summary>
+    protected void MarkGeometryDirty() => GeometryDirty = true;
+}

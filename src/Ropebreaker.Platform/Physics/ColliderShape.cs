@@ -1,0 +1,79 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>
+/// A collider's convex shape in its host body's frame: an offset and a turn (skipped when both are nil) around
+/// a box or sphere of its own.
+/// </summary>
+internal abstract class ColliderShape(Collider owner) : RigidBodyShape
+{
+    private Vector3 offset;
+    private Quaternion turn = Quaternion.Identity;
+    private bool placed;
+
+    public Collider Owner { get; } = owner;
+
+    public Vector3 Offset => offset;
+
+    public Quaternion Turn => turn;
+
+    /// <summary>Places the shape in its host's frame; false when nothing changed.</summary>
+    public bool Place(Vector3 newOffset, Quaternion newTurn)
+    {
+        if (newOffset == offset && newTurn == turn)
+        {
+            return false;
+        }
+
+        offset = newOffset;
+        turn = newTurn;
+        placed = newOffset != Vector3.Zero || newTurn != Quaternion.Identity;
+        return true;
+    }
+
+    public sealed override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (!placed)
+        {
+            result = LocalSupport(direction);
+            return;
+        }
+
+        var local = LocalSupport(Vector3.Transform(direction, Quaternion.Conjugate(turn)));
+        result = Vector3.Transform(local, turn) + offset;
+    }
+
+    public sealed override void GetCenter(out JVector point) => point = offset;
+
+    public sealed override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
+    {
+        mass = UnitMass();
+        var local = LocalInertia(mass);
+        var rotation = JMatrix.CreateFromQuaternion(turn);
+        var turned = JSymmetricMatrix.Transform(local, rotation);
+
+        // Parallel axes: the body's centre of mass is its origin, so each shape is measured about it.
+        var o = offset;
+        var square = o.LengthSquared();
+        inertia = new JSymmetricMatrix(
+            turned.M11 + (mass * (square - (o.X * o.X))),
+            turned.M12 - (mass * o.X * o.Y),
+            turned.M13 - (mass * o.X * o.Z),
+            turned.M22 + (mass * (square - (o.Y * o.Y))),
+            turned.M23 - (mass * o.Y * o.Z),
+            turned.M33 + (mass * (square - (o.Z * o.Z))));
+        com = offset;
+    }
+
+    /// <summary>The support point of the untransformed shape along a direction given in its own frame.</summary>
+    protected abstract Vector3 LocalSupport(Vector3 direction);
+
+    /// <summary>Volume, i.e. the mass at unit density.</summary>
+    protected abstract float UnitMass();
+
+    /// <summary>The inertia tensor about the shape's own centre for <paramref name="mass"/>.</summary>
+    protected abstract JSymmetricMatrix LocalInertia(float mass);
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>
+/// The solid collider pairs that really touch after a step, compared with the step before: new pairs enter,
+/// vanished pairs exit. The solver's own begin and end events are not used, as removing or filtering a shape
+/// raises none.
+/// </summary>
+internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
+{
+    // A contact point this far apart still counts as touching; beyond it the point is only predicted.
+    private const float TouchTolerance = 0.002f;
+
+    private readonly Dictionary<long, TouchingPair> touching = [];
+    private readonly List<PairEvent> events = [];
+    private int stamp;
+
+    public void Collect(World world)
+    {
+        stamp++;
+        foreach (ref var data in world.RawData.Contacts)
+        {
+            if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second)
+                || first.IsTrigger || second.IsTrigger || !(first.IsDynamic || second.IsDynamic))
+            {
+                continue;
+            }
+
+            var points = default(ContactPoints);
+            if (!Measure(ref data, ref points, out var normal))
+            {
+                continue;
+            }
+
+            // The solver's normal points from its first body to its second.
+            if (!data.Body1.Equals(first.Host.Handle))
+            {
+                (first, second) = (second, first);
+            }
+
+            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, PairKey.Of(first, second), out var known);
+            pair = new TouchingPair(first, second, points, normal, stamp);
+            if (!known)
+            {
+                events.Add(new PairEvent(pair, Enter: true));
+            }
+        }
+
+        foreach (var (key, pair) in touching)
+        {
+            if (pair.Stamp != stamp)
+            {
+                events.Add(new PairEvent(pair, Enter: false));
+                touching.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Raises the collected callbacks; a collider switched off by an earlier one hears no more.</summary>
+    public void Dispatch()
+    {
+        for (var i = 0; i < events.Count; i++)
+        {
+            var (pair, enter) = events[i];
+            if (pair.First.World is null || pair.Second.World is null)
+            {
+                continue;
+            }
+
+            var toFirst = new Contact(pair.Second, pair.Points, -pair.Normal);
+            var toSecond = new Contact(pair.First, pair.Points, pair.Normal);
+            if (enter)
+            {
+                CallbackTargets.ContactEnter(pair.First, toFirst);
+                CallbackTargets.ContactEnter(pair.Second, toSecond);
+            }
+            else
+            {
+                CallbackTargets.ContactExit(pair.First, toFirst);
+                CallbackTargets.ContactExit(pair.Second, toSecond);
+            }
+        }
+
+        events.Clear();
+    }
+
+    /// <summary>Forgets a collider's pairs without exit callbacks.</summary>
+    public void Drop(Collider collider)
+    {
+        foreach (var (key, pair) in touching)
+        {
+            if (pair.First == collider || pair.Second == collider)
+            {
+                touching.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Forgets, without exit callbacks, the pairs of a body that turned kinematic and now have no dynamic side.</summary>
+    public void DropWithoutDynamicSide(Body body)
+    {
+        foreach (var (key, pair) in touching)
+        {
+            if ((pair.First.Owner == body || pair.Second.Owner == body) && !pair.First.IsDynamic && !pair.Second.IsDynamic)
+            {
+                touching.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>The touching points of a solver contact and their normal; false when none touches.</summary>
+    private static bool Measure(ref ContactData data, ref ContactPoints points, out Vector3 normal)
+    {
+        normal = Vector3.Zero;
+        Vector3 origin1 = data.Body1.Data.Position;
+        Vector3 origin2 = data.Body2.Data.Position;
+        for (var k = 0; k < ContactPoints.Capacity; k++)
+        {
+            if ((data.UsageMask & (1u << k)) == 0)
+            {
+                continue;
+            }
+
+            ref var contact = ref PointOf(ref data, k);
+            Vector3 onFirst = origin1 + (Vector3)contact.RelativePosition1;
+            Vector3 onSecond = origin2 + (Vector3)contact.RelativePosition2;
+            Vector3 direction = contact.Normal;
+            if (Vector3.Dot(onFirst - onSecond, direction) >= -TouchTolerance)
+            {
+                if (points.Count == 0)
+                {
+                    normal = direction;
+                }
+
+                points.Add((onFirst + onSecond) * 0.5f);
+            }
+        }
+
+        return points.Count > 0;
+    }
+
+    private static ref ContactData.Contact PointOf(ref ContactData data, int index)
+    {
+        switch (index)
+        {
+            case 0:
+                return ref data.Contact0;
+            case 1:
+                return ref data.Contact1;
+            case 2:
+                return ref data.Contact2;
+            default:
+                return ref data.Contact3;
+        }
+    }
+
+    private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp);
+
+    private readonly record struct PairEvent(TouchingPair Pair, bool Enter);
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>Scene queries and settings of the running engine's physics. Main thread only.</summary>
+public static class Physics
+{
+    private static Vector3 gravity = new(0f, -9.81f, 0f);
+
+    /// <summary>World acceleration of bodies that use gravity, in units per second squared.</summary>
+    public static Vector3 Gravity
+    {
+        get => gravity;
+        set => gravity = value;
+    }
+
+    /// <summary>
+    /// The nearest solid collider on a layer in <paramref name="mask"/> that the ray meets within
+    /// <paramref name="maxDistance"/> (which may be <see cref="float.PositiveInfinity"/>); triggers are skipped.
+    /// Sees the colliders as they stood after the last fixed step.
+    /// </summary>
+    public static bool Raycast(Ray ray, float maxDistance, LayerMask mask, out RaycastHit hit)
+    {
+        var world = Engine.Current.FindModule<PhysicsWorld>();
+        if (world is null)
+        {
+            hit = default;
+            return false;
+        }
+
+        return world.Raycast(ray, maxDistance, mask, out hit);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="results"/> (cleared first) with every collider, triggers included, whose shape
+    /// overlaps the world box, as they stood after the last fixed step; returns how many. Allocates nothing
+    /// once the list has grown.
+    /// </summary>
+    public static int OverlapBounds(Bounds box, List<Collider> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        var world = Engine.Current.FindModule<PhysicsWorld>();
+        if (world is null)
+        {
+            results.Clear();
+            return 0;
+        }
+
+        return world.OverlapBounds(box, results);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Ropebreaker.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly DynamicTree.RayCastFilterPre rayFilter;
+    private LayerMask rayMask;
+
+    internal bool Raycast(Ray ray, float maxDistance, LayerMask mask, out RaycastHit hit)
+    {
+        hit = default;
+        if (!(maxDistance > 0f))
+        {
+            return false;
+        }
+
+        rayMask = mask;
+        JVector origin = ray.Origin;
+        JVector direction = ray.Direction;
+        IDynamicTreeProxy? proxy;
+        JVector normal;
+        float lambda;
+        var found = float.IsPositiveInfinity(maxDistance)
+            ? world.DynamicTree.RayCast(origin, direction, rayFilter, null, out proxy, out normal, out lambda)
+            : world.DynamicTree.RayCast(origin, direction, maxDistance, rayFilter, null, out proxy, out normal, out lambda);
+        if (!found || proxy is not ColliderShape shape)
+        {
+            return false;
+        }
+
+        hit = new RaycastHit(ray.GetPoint(lambda), normal, lambda, shape.Owner);
+        return true;
+    }
+
+    internal int OverlapBounds(Bounds box, List<Collider> results)
+    {
+        results.Clear();
+        var sink = new OverlapSink(results, box);
+        var query = new JBoundingBox(box.Min, box.Max);
+        world.DynamicTree.Query(ref sink, query);
+        return results.Count;
+    }
+
+    private bool AcceptsRay(IDynamicTreeProxy proxy) =>
+        proxy is ColliderShape { Owner: { IsTrigger: false } owner } && rayMask.Contains(owner.SceneObject.Layer);
+
+    /// <summary>Keeps the tree's box candidates whose shapes really overlap the query box.</summary>
+    private readonly struct OverlapSink(List<Collider> results, Bounds box) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            if (item is not ColliderShape shape)
+            {
+                return;
+            }
+
+            var host = shape.Owner.Host;
+            var support = new BoxSupport(box.Extents);
+            JVector center = box.Center;
+            if (NarrowPhase.Overlap(support, shape, JQuaternion.Identity, host.Orientation, center, host.Position))
+            {
+                results.Add(shape.Owner);
+            }
+        }
+    }
+
+    /// <summary>The support map of an axis-aligned box centred on its origin.</summary>
+    private readonly struct BoxSupport(Vector3 halfExtents) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) => result = new JVector(
+            direction.X >= 0f ? halfExtents.X : -halfExtents.X,
+            direction.Y >= 0f ? halfExtents.Y : -halfExtents.Y,
+            direction.Z >= 0f ? halfExtents.Z : -halfExtents.Z);
+
+        public void GetCenter(out JVector point) => point = JVector.Zero;
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Ropebreaker.Platform;
+
+public sealed partial class PhysicsWorld
+{
+    // No linear drag, as bodies fly the distances the game tunes; a little angular drag settles spinning parts.
+    private const float LinearDamping = 0f;
+    private const float AngularDamping = 0.001f;
+
+    /// <summary>Pushes transforms moved since the last step into the simulation.</summary>
+    private void PushTransforms(float dt)
+    {
+        foreach (var body in bodies)
+        {
+            PushBody(body, dt);
+        }
+
+        foreach (var collider in colliders)
+        {
+            var chain = TransformChain.Of(collider.Transform);
+            if (chain != collider.SyncedChain || collider.GeometryDirty)
+            {
+                collider.SyncedChain = chain;
+                collider.GeometryDirty = false;
+                SyncCollider(collider, dt);
+            }
+            else if (collider.StaticHostMoves)
+            {
+                collider.StaticHost!.Velocity = default;
+                collider.StaticHost.AngularVelocity = default;
+                collider.StaticHostMoves = false;
+            }
+        }
+    }
+
+    /// <summary>Steps the simulation, writes dynamic bodies back and raises the callbacks.</summary>
+    private void Step(float dt)
+    {
+        world.Gravity = Physics.Gravity;
+        world.Step(dt, multiThread: bodies.Count >= MultiThreadBodyCount);
+        foreach (var body in bodies)
+        {
+            if (!body.IsKinematic)
+            {
+                WriteBack(body);
+            }
+        }
+
+        contacts.Collect(world);
+        triggers.Collect(colliders);
+        contacts.Dispatch();
+        triggers.Dispatch();
+    }
+
+    private static void PushBody(Body body, float dt)
+    {
+        var chain = TransformChain.Of(body.Transform);
+        if (chain == body.SyncedChain)
+        {
+            if (body.Driven)
+            {
+                body.Rigid!.Velocity = default;
+                body.Rigid.AngularVelocity = default;
+                body.Driven = false;
+            }
+
+            return;
+        }
+
+        body.SyncedChain = chain;
+        var rigid = body.Rigid!;
+        if (body.IsKinematic)
+        {
+            // Driven by velocity, so what it meets is pushed aside rather than overlapped.
+            Drive(rigid, body.Transform.Position, body.Transform.Rotation, dt);
+            body.Driven = true;
+        }
+        else
+        {
+            rigid.Position = body.Transform.Position;
+            rigid.Orientation = body.Transform.Rotation;
+            body.WrittenPosition = rigid.Position;
+            body.WrittenRotation = rigid.Orientation;
+        }
+    }
+
+    /// <summary>Sets the velocities that carry a kinematic body onto a pose within one step.</summary>
+    private static void Drive(RigidBody rigid, Vector3 position, Quaternion rotation, float dt)
+    {
+        rigid.Velocity = (position - (Vector3)rigid.Position) / dt;
+        var turn = rotation * Quaternion.Conjugate(rigid.Orientation);
+        if (turn.W < 0f)
+        {
+            turn = Quaternion.Negate(turn);
+        }
+
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        var sine = axis.Length();
+        var angle = 2f * MathF.Atan2(sine, turn.W);
+        rigid.AngularVelocity = sine > 0f ? axis * (angle / (sine * dt)) : Vector3.Zero;
+    }
+
+    /// <summary>Writes what the step moved into the transform, along the free axes only.</summary>
+    private static void WriteBack(Body body)
+    {
+        var rigid = body.Rigid!;
+        Vector3 position = rigid.Position;
+        Quaternion rotation = rigid.Orientation;
+        var freeze = body.Freeze;
+        var moved = position != body.WrittenPosition;
+        var turned = rotation != body.WrittenRotation && (freeze & BodyFreeze.Rotation) != BodyFreeze.Rotation;
+        if (!moved && !turned)
+        {
+            return;
+        }
+
+        var transform = body.Transform;
+        if (moved)
+        {
+            var current = transform.Position;
+            transform.Position = new Vector3(
+                (freeze & BodyFreeze.PositionX) == 0 ? position.X : current.X,
+                (freeze & BodyFreeze.PositionY) == 0 ? position.Y : current.Y,
+                (freeze & BodyFreeze.PositionZ) == 0 ? position.Z : current.Z);
+        }
+
+        if (turned)
+        {
+            transform.Rotation = rotation;
+        }
+
+        body.WrittenPosition = position;
+        body.WrittenRotation = rotation;
+        body.SyncedChain = TransformChain.Of(transform);
+        foreach (var collider in body.Colliders)
+        {
+            collider.SyncedChain = TransformChain.Of(collider.Transform);
+        }
+    }
+
+    /// <summary>Sets a body's mass and the inertia of its solid shapes, scaled to that mass.</summary>
+    internal void UpdateMass(Body body)
+    {
+        var rigid = body.Rigid!;
+        var inertia = JSymmetricMatrix.Zero;
+        var volume = 0f;
+        foreach (var collider in body.Colliders)
+        {
+            if (!collider.IsTrigger)
+            {
+                collider.Shape!.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
+                inertia += shapeInertia;
+                volume += shapeVolume;
+            }
+        }
+
+        // Without a solid shape the body turns like a unit ball.
+        inertia = volume > 0f ? inertia * (body.Mass / volume) : JSymmetricMatrix.Identity * (0.4f * body.Mass);
+        rigid.SetMassInertia(inertia, body.Mass, setAsInverse: false);
+    }
+}

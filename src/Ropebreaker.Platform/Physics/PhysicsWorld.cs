@@ -1,0 +1,191 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>
+/// The engine's rigid-body simulation, made on first use by a body or collider. Each fixed step it pushes
+/// moved transforms into the simulation, steps it deterministically, writes dynamic bodies back into their
+/// transforms and raises the contact and trigger callbacks. Main thread only.
+/// </summary>
+public sealed partial class PhysicsWorld : IEngineModule, IDisposable
+{
+    // Below this many bodies the worker threads cost more than they save; the deterministic solve gives the
+    // same result either way.
+    private const int MultiThreadBodyCount = 128;
+
+    private readonly World world;
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> colliders = [];
+    private readonly Dictionary<ulong, Collider> byShape = [];
+    private readonly List<Collider> scratch = [];
+    private readonly ContactTracker contacts;
+    private readonly TriggerTracker triggers;
+    private int nextColliderId;
+
+    public PhysicsWorld()
+    {
+        world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            // Sleeping bodies stop reporting contacts, and moved static colliders would not wake them.
+            AllowDeactivation = false,
+            BroadPhaseFilter = new SolidPairFilter(),
+        };
+        contacts = new ContactTracker(byShape);
+        triggers = new TriggerTracker(world.DynamicTree);
+        rayFilter = AcceptsRay;
+    }
+
+    /// <summary>Bodies currently simulated.</summary>
+    public int BodyCount => bodies.Count;
+
+    /// <summary>Colliders currently taking part.</summary>
+    public int ColliderCount => colliders.Count;
+
+    void IEngineModule.Attach(Engine engine)
+    {
+        engine.AddFixedStage(FixedStageOrder.PushTransforms, PushTransforms);
+        engine.AddFixedStage(FixedStageOrder.Physics, Step);
+    }
+
+    public void Dispose()
+    {
+        foreach (var collider in colliders)
+        {
+            collider.World = null;
+            collider.Owner = null;
+            collider.StaticHost = null;
+            collider.Shape = null;
+        }
+
+        foreach (var body in bodies)
+        {
+            body.KeepVelocities(body.Velocity, body.AngularVelocity);
+            body.World = null;
+            body.Rigid = null;
+            body.Colliders.Clear();
+        }
+
+        colliders.Clear();
+        bodies.Clear();
+        world.Dispose();
+    }
+
+    internal void Add(Body body)
+    {
+        var rigid = world.CreateRigidBody();
+        rigid.Tag = body;
+        rigid.Position = body.Transform.Position;
+        rigid.Orientation = body.Transform.Rotation;
+        rigid.AffectedByGravity = body.UseGravity;
+        rigid.Damping = (LinearDamping, AngularDamping);
+        body.World = this;
+        body.Rigid = rigid;
+        body.SyncedChain = TransformChain.Of(body.Transform);
+        body.WrittenPosition = rigid.Position;
+        body.WrittenRotation = rigid.Orientation;
+        bodies.Add(body);
+        ApplyMotion(body);
+        body.TakePendingVelocities(out var velocity, out var angularVelocity);
+        if (!body.IsKinematic)
+        {
+            rigid.Velocity = velocity;
+            rigid.AngularVelocity = angularVelocity;
+        }
+
+        // Colliders below that had no nearer body now move with this one.
+        scratch.Clear();
+        body.SceneObject.GetComponentsInChildren(scratch);
+        foreach (var collider in scratch)
+        {
+            if (collider.World == this && collider.FindBody() != collider.Owner)
+            {
+                Rehome(collider);
+            }
+        }
+
+        scratch.Clear();
+        UpdateMass(body);
+    }
+
+    internal void Remove(Body body)
+    {
+        var rigid = body.Rigid!;
+        body.KeepVelocities(rigid.Velocity, rigid.AngularVelocity);
+        body.Rigid = null;
+        scratch.Clear();
+        scratch.AddRange(body.Colliders);
+        foreach (var collider in scratch)
+        {
+            Rehome(collider);
+        }
+
+        scratch.Clear();
+        world.Remove(rigid);
+        bodies.Remove(body);
+        body.World = null;
+    }
+
+    internal void Add(Collider collider)
+    {
+        collider.World = this;
+        collider.Id = ++nextColliderId;
+        collider.SyncedChain = TransformChain.Of(collider.Transform);
+        collider.GeometryDirty = false;
+        Attach(collider);
+        colliders.Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        contacts.Drop(collider);
+        triggers.Drop(collider);
+        Detach(collider);
+        colliders.Remove(collider);
+        collider.World = null;
+    }
+
+    internal void OnTriggerSwitched(Collider collider)
+    {
+        contacts.Drop(collider);
+        triggers.Drop(collider);
+
+        // A new shape sheds the solver's contacts, which a filter alone would keep alive.
+        Detach(collider);
+        Attach(collider);
+    }
+
+    internal void OnMotionChanged(Body body)
+    {
+        var rigid = body.Rigid!;
+        rigid.Velocity = default;
+        rigid.AngularVelocity = default;
+        body.Driven = false;
+        ApplyMotion(body);
+        if (body.IsKinematic)
+        {
+            contacts.DropWithoutDynamicSide(body);
+        }
+    }
+
+    /// <summary>Moves a body straight to its transform's pose, as when its position is set.</summary>
+    internal void Teleport(Body body)
+    {
+        var rigid = body.Rigid!;
+        rigid.Position = body.Transform.Position;
+        rigid.Orientation = body.Transform.Rotation;
+        body.SyncedChain = TransformChain.Of(body.Transform);
+        body.WrittenPosition = rigid.Position;
+        body.WrittenRotation = rigid.Orientation;
+    }
+
+    private static void ApplyMotion(Body body)
+    {
+        var rigid = body.Rigid!;
+        rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+
+        // Freezes limit what the simulation does; a kinematic body must still follow its transform freely.
+        rigid.AllowedMotion = body.IsKinematic ? MotionAxes.All : FreezeAxes.ToAllowedMotion(body.Freeze);
+    }
+}

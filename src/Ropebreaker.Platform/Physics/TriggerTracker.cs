@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>
+/// Trigger overlaps, tested each step with the broad-phase tree and an exact convex overlap, and compared with
+/// the step before. A pair needs a body, kinematic or not, on one side.
+/// </summary>
+internal sealed class TriggerTracker(DynamicTree tree)
+{
+    private readonly Dictionary<long, OverlapPair> overlapping = [];
+    private readonly List<(OverlapPair Pair, bool Enter)> events = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private int stamp;
+
+    public void Collect(List<Collider> colliders)
+    {
+        stamp++;
+        foreach (var trigger in colliders)
+        {
+            if (trigger.IsTrigger)
+            {
+                CollectAround(trigger);
+            }
+        }
+
+        foreach (var (key, pair) in overlapping)
+        {
+            if (pair.Stamp != stamp)
+            {
+                events.Add((pair, false));
+                overlapping.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Raises the collected callbacks on both sides; a collider switched off by an earlier one hears no more.</summary>
+    public void Dispatch()
+    {
+        for (var i = 0; i < events.Count; i++)
+        {
+            var (pair, enter) = events[i];
+            if (pair.Trigger.World is null || pair.Other.World is null)
+            {
+                continue;
+            }
+
+            if (enter)
+            {
+                CallbackTargets.TriggerEnter(pair.Trigger, pair.Other);
+                CallbackTargets.TriggerEnter(pair.Other, pair.Trigger);
+            }
+            else
+            {
+                CallbackTargets.TriggerExit(pair.Trigger, pair.Other);
+                CallbackTargets.TriggerExit(pair.Other, pair.Trigger);
+            }
+        }
+
+        events.Clear();
+    }
+
+    /// <summary>Forgets a collider's overlaps without exit callbacks.</summary>
+    public void Drop(Collider collider)
+    {
+        foreach (var (key, pair) in overlapping)
+        {
+            if (pair.Trigger == collider || pair.Other == collider)
+            {
+                overlapping.Remove(key);
+            }
+        }
+    }
+
+    private void CollectAround(Collider trigger)
+    {
+        var shape = trigger.Shape!;
+        var host = trigger.Host;
+        candidates.Clear();
+        tree.Query(candidates, shape.WorldBoundingBox);
+        foreach (var candidate in candidates)
+        {
+            if (candidate is not ColliderShape { Owner: var other } otherShape || other == trigger || other.Host == host
+                || (trigger.Owner is null && other.Owner is null))
+            {
+                continue;
+            }
+
+            var otherHost = other.Host;
+            if (!NarrowPhase.Overlap(shape, otherShape, host.Orientation, otherHost.Orientation, host.Position, otherHost.Position))
+            {
+                continue;
+            }
+
+            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(overlapping, PairKey.Of(trigger, other), out var known);
+            if (!known)
+            {
+                pair = new OverlapPair(trigger, other, stamp);
+                events.Add((pair, true));
+            }
+            else
+            {
+                pair = pair with { Stamp = stamp };
+            }
+        }
+    }
+
+    private readonly record struct OverlapPair(Collider Trigger, Collider Other, int Stamp);
+}
