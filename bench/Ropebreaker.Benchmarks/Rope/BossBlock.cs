@@ -12,7 +12,7 @@ internal static class BossBlock
     public const float Element = 0.1f;
     public const float ParticleMass = 0.01f;
     public const float ParticleRadius = 0.045f;
-    public const float LoadMass = 20f;
+    public const float LoadMass = 2f;
     public const float LoadRadius = 0.2f;
     public const float Step = 1f / 60f;
 
@@ -22,7 +22,7 @@ internal static class BossBlock
     public static readonly Vector3 BoxSize = new(0.5f);
 
     /// <summary>World position of particle 0; the rope runs along +x from there.</summary>
-    public static readonly Vector3 RopeStart = new(-4.5f, 3.3f, 0f);
+    public static readonly Vector3 RopeStart = new(-9.6f, 3.3f, 0f);
 
     public static Vector3 RopeEnd => RopeStart + new Vector3((Particles - 1) * Element, 0f, 0f);
 

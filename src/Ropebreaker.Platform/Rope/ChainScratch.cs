@@ -17,6 +17,9 @@ internal readonly struct ChainScratch(int elements)
     /// <summary>The lengths the elements are solved toward in the current substep.</summary>
     public float[] SubstepLengths { get; } = new float[elements];
 
+    /// <summary>Element lengths at the start of the current solve.</summary>
+    public float[] Lengths { get; } = new float[elements];
+
     public float[] Diagonal { get; } = new float[elements];
 
     public float[] Upper { get; } = new float[elements];

@@ -13,6 +13,10 @@ internal static class ChainSolver
     // Shorter elements than this have no usable direction; they keep the one they had.
     private const float TinyLength = 1e-9f;
 
+    // A contact is let go only when the chain pulls its particle off the surface by more than this per unit of
+    // inverse mass, so that rounding does not re-solve a rope lying still.
+    private const float LiftThreshold = 1e-7f;
+
     /// <summary>
     /// Moves <paramref name="positions"/> so that element i (between particles i and i + 1) measures
     /// <paramref name="restLengths"/>[i], softened by <paramref name="compliance"/> (per metre of element, already
@@ -29,10 +33,12 @@ internal static class ChainSolver
     {
         var elements = positions.Length - 1;
         var directions = scratch.Directions.AsSpan(0, elements);
+        var lengths = scratch.Lengths.AsSpan(0, elements);
         for (var i = 0; i < elements; i++)
         {
             var delta = positions[i + 1] - positions[i];
             var length = delta.Length();
+            lengths[i] = length;
             if (length > TinyLength)
             {
                 directions[i] = delta / length;
@@ -44,10 +50,10 @@ internal static class ChainSolver
         }
 
         // A second round runs only when the first found contacts that were pulling the rope off its surface.
-        var multipliers = Multipliers(positions, inverseMasses, restLengths, surfaceNormals, compliance, scratch);
+        var multipliers = Multipliers(inverseMasses, restLengths, surfaceNormals, compliance, scratch);
         if (ReleaseLifted(surfaceNormals, directions, multipliers))
         {
-            multipliers = Multipliers(positions, inverseMasses, restLengths, surfaceNormals, compliance, scratch);
+            multipliers = Multipliers(inverseMasses, restLengths, surfaceNormals, compliance, scratch);
         }
 
         for (var i = 0; i <= elements; i++)
@@ -73,15 +79,15 @@ internal static class ChainSolver
 
     /// <summary>Builds the tridiagonal system and solves it; returns each element's multiplier.</summary>
     private static ReadOnlySpan<float> Multipliers(
-        ReadOnlySpan<Vector3> positions,
         ReadOnlySpan<float> inverseMasses,
         ReadOnlySpan<float> restLengths,
         ReadOnlySpan<Vector3> surfaceNormals,
         float compliance,
         in ChainScratch scratch)
     {
-        var elements = positions.Length - 1;
+        var elements = restLengths.Length;
         var directions = scratch.Directions.AsSpan(0, elements);
+        var lengths = scratch.Lengths.AsSpan(0, elements);
         var diagonal = scratch.Diagonal.AsSpan(0, elements);
         var upper = scratch.Upper.AsSpan(0, elements);
         var rhs = scratch.Rhs.AsSpan(0, elements);
@@ -91,7 +97,7 @@ internal static class ChainSolver
             var rest = restLengths[i];
             var alongFirst = Vector3.Dot(d, surfaceNormals[i]);
             var alongSecond = Vector3.Dot(d, surfaceNormals[i + 1]);
-            rhs[i] = rest - Vector3.Distance(positions[i], positions[i + 1]);
+            rhs[i] = rest - lengths[i];
             diagonal[i] = (inverseMasses[i] * (1f - (alongFirst * alongFirst)))
                 + (inverseMasses[i + 1] * (1f - (alongSecond * alongSecond)))
                 + (compliance * rest);
@@ -133,7 +139,7 @@ internal static class ChainSolver
         var released = false;
         for (var i = 0; i < surfaceNormals.Length; i++)
         {
-            if (surfaceNormals[i] != Vector3.Zero && Vector3.Dot(Push(directions, multipliers, i, directions.Length), surfaceNormals[i]) > 0f)
+            if (surfaceNormals[i] != Vector3.Zero && Vector3.Dot(Push(directions, multipliers, i, directions.Length), surfaceNormals[i]) > LiftThreshold)
             {
                 surfaceNormals[i] = Vector3.Zero;
                 released = true;

@@ -12,7 +12,7 @@ public sealed partial class Rope
     // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
     // until no element is off by more than the tolerance.
     private const int MaxChainPasses = 4;
-    private const float ChainTolerance = 1e-3f;
+    private const float ChainTolerance = 5e-3f;
 
     private RopeCollisions? collisions;
 

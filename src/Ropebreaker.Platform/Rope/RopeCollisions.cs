@@ -9,7 +9,7 @@ namespace Ropebreaker.Platform;
 /// </summary>
 internal sealed class RopeCollisions
 {
-    private const int ChunkSize = 8;
+    private const int ChunkSize = 16;
 
     // Extra reach of the broad phase beyond the motion a particle is expected to make in the step.
     private const float Skin = 0.05f;

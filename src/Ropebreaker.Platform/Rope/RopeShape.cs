@@ -13,6 +13,9 @@ internal struct RopeShape
     public Vector3 HalfExtents;
     public float Radius;
 
+    /// <summary>The box is not turned, so the substeps skip its rotation.</summary>
+    public bool IsAxisAligned;
+
     /// <summary>World box of the shape grown by the collider's thickness.</summary>
     public Bounds Bounds;
 
@@ -48,6 +51,7 @@ internal struct RopeShape
         shape.Center = transform.TransformPoint(box.Center);
         shape.Rotation = transform.Rotation;
         shape.InverseRotation = Quaternion.Conjugate(shape.Rotation);
+        shape.IsAxisAligned = shape.Rotation == Quaternion.Identity;
         shape.HalfExtents = Vector3.Abs(box.Size) * scale * 0.5f;
         var turn = Matrix4x4.CreateFromQuaternion(shape.Rotation);
         var half = shape.HalfExtents;
@@ -74,7 +78,7 @@ internal struct RopeShape
             return distance - Radius;
         }
 
-        var local = Vector3.Transform(point - Center, InverseRotation);
+        var local = IsAxisAligned ? point - Center : Vector3.Transform(point - Center, InverseRotation);
         var clamped = Vector3.Clamp(local, -HalfExtents, HalfExtents);
         float signed;
         Vector3 localNormal;
@@ -89,8 +93,8 @@ internal struct RopeShape
             signed = NearestFace(local, out localNormal, out clamped);
         }
 
-        surface = Center + Vector3.Transform(clamped, Rotation);
-        normal = Vector3.Transform(localNormal, Rotation);
+        surface = Center + (IsAxisAligned ? clamped : Vector3.Transform(clamped, Rotation));
+        normal = IsAxisAligned ? localNormal : Vector3.Transform(localNormal, Rotation);
         return signed;
     }
 
