@@ -63,7 +63,7 @@ internal static class GamePanels
     {
         var icon = Image(Placed(panel, "Coin Icon", TopRight, new Vector2(-300f, -150f), new Vector2(80f, 80f)), Palette.Coin);
         icon.Shape = ImageShape.Circle;
-        var amount = Label(panel, "Coin Amount", "0", 72, TopRight, new Vector2(-160f, -150f), new Vector2(200f, 100f));
+        var amount = Label(panel, "Coin Amount", "0", 72, TopRight, new Vector2(-120f, -150f), new Vector2(200f, 100f));
         amount.Alignment = TextAlignment.MiddleLeft;
     }
 
