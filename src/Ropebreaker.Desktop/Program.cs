@@ -1,28 +1,46 @@
+using Ropebreaker.Desktop.Hosting;
+using Ropebreaker.Desktop.Input;
 using Ropebreaker.Game.Content;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop;
 
-/// <summary>Runs the game's engine; the window host replaces this loop.</summary>
 internal static class Program
 {
+    private const int UsageError = 64;
+    private const int NoDisplay = 2;
+
     private static int Main(string[] args)
     {
-        var frames = args.Length == 2 && args[0] == "--frames" && int.TryParse(args[1], out var n) ? n : 60;
-        Log.AddSink(entry => Console.WriteLine($"[{entry.Level}] {entry.Text}"));
-        using var engine = new Engine(new EngineOptions
+        HostOptions options;
+        PointerReplay? replay;
+        try
         {
-            Scenes = GameContent.CreateScenes(),
-            Assets = GameContent.CreateAssets(),
-            Seed = Environment.TickCount,
-        });
-        engine.Start();
-        for (var i = 0; i < frames; i++)
+            options = HostOptions.Parse(args);
+            replay = options.ReplayPath is null ? null : PointerReplay.Parse(File.ReadLines(options.ReplayPath));
+        }
+        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
         {
-            engine.Tick(1f / 60f);
+            Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return UsageError;
         }
 
-        Console.WriteLine($"Ran {frames} frames; active scene {engine.ActiveScene}.");
+        // Checked before the native library loads: it would take the whole process down without a display.
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable) || !DisplayCheck.CanConnect())
+        {
+            Console.Error.WriteLine(DisplayCheck.Message);
+            return NoDisplay;
+        }
+
+        Log.AddSink(entry =>
+        {
+            if (entry.Level >= LogLevel.Information)
+            {
+                Console.WriteLine($"[{entry.Level}] {entry.Text}");
+            }
+        });
+        new DesktopHost(options, replay, GameContent.CreateScenes(), GameContent.CreateAssets()).Run();
         return 0;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Content;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Testing;
@@ -24,6 +25,11 @@ public sealed partial class HeadlessGame : IDisposable
 
         var assets = options.Assets ?? GameContent.CreateAssets();
         options.BeforeBoot?.Invoke(assets);
+        if (options.ChangeSettings is { } change && assets.Load("SettingsData") is SettingsData settings)
+        {
+            change(settings);
+        }
+
         var services = new ServiceRegistry();
         RegisterDevices(services);
         Engine = new Engine(new EngineOptions

@@ -1,3 +1,4 @@
+using Ropebreaker.Game.Core;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Testing;
@@ -25,4 +26,7 @@ public sealed class HeadlessOptions
 
     /// <summary>Runs after the static state is reset and before scene 0 is built.</summary>
     public Action<AssetCatalog>? BeforeBoot { get; init; }
+
+    /// <summary>Changes the settings asset "SettingsData" before boot (after <see cref="BeforeBoot"/>); skipped when there is none.</summary>
+    public Action<SettingsData>? ChangeSettings { get; init; }
 }

@@ -5,9 +5,10 @@ using System.Runtime.CompilerServices;
 namespace Ropebreaker.Testing;
 
 /// <summary>
-/// Puts every mutable static field of the given assemblies back to the value it had when the process first booted.
-/// The game keeps state in statics for the whole process, so each boot must begin from scratch. Collections are
-/// restored as fresh copies of their first contents; other objects are restored by reference.
+/// Puts every static field of the given assemblies back to the value it had when the process first booted.
+/// The game keeps state in statics for the whole process, so each boot must begin from scratch. Mutable fields get
+/// their first value back (collections as fresh copies of their first contents); read-only collections get their
+/// first contents back in place.
 /// </summary>
 internal static class StaticState
 {
@@ -20,7 +21,14 @@ internal static class StaticState
         snapshot ??= Capture(assemblies);
         foreach (var (field, value) in snapshot)
         {
-            field.SetValue(null, Copy(value));
+            if (field.IsInitOnly)
+            {
+                Refill(field.GetValue(null)!, value!);
+            }
+            else
+            {
+                field.SetValue(null, Copy(value));
+            }
         }
     }
 
@@ -37,14 +45,46 @@ internal static class StaticState
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             foreach (var field in type.GetFields(StaticFields))
             {
-                if (!field.IsLiteral && !field.IsInitOnly)
+                if (field.IsLiteral)
                 {
-                    captured.Add((field, Copy(field.GetValue(null))));
+                    continue;
+                }
+
+                var value = field.GetValue(null);
+                if (!field.IsInitOnly || value is IList or IDictionary)
+                {
+                    captured.Add((field, Copy(value)));
                 }
             }
         }
 
         return captured;
+    }
+
+    private static void Refill(object target, object first)
+    {
+        switch (target)
+        {
+            case Array array:
+                Array.Copy((Array)first, array, array.Length);
+                break;
+            case IDictionary dictionary:
+                dictionary.Clear();
+                foreach (DictionaryEntry entry in (IDictionary)first)
+                {
+                    dictionary.Add(entry.Key, entry.Value);
+                }
+
+                break;
+            case IList list:
+                list.Clear();
+                foreach (var item in (IList)first)
+                {
+                    list.Add(item);
+                }
+
+                break;
+        }
     }
 
     private static object? Copy(object? value)

@@ -5,11 +5,7 @@ namespace Ropebreaker.Game.Content;
 /// <summary>Everything the game authors for the engine: its scenes by build index and its assets.</summary>
 public static class GameContent
 {
-    public static IReadOnlyList<SceneDefinition> CreateScenes() =>
-    [
-        new SceneDefinition("Boot", _ => { }),
-        new SceneDefinition("Game", _ => { }),
-    ];
+    public static IReadOnlyList<SceneDefinition> CreateScenes() => [BootScene.Create(), GameScene.Create()];
 
-    public static AssetCatalog CreateAssets() => new();
+    public static AssetCatalog CreateAssets() => new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create);
 }

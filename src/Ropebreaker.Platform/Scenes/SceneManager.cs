@@ -9,7 +9,7 @@ internal sealed class SceneManager(Engine engine, IReadOnlyList<SceneDefinition>
 
     public Scene Active { get; private set; } = null!;
 
-    // A list, not an interface, so the frame walks it without boxing an enumerator.
+    /// <summary>A list, not an interface, so per-frame walks don't box an enumerator.</summary>
     public List<Scene> Loaded => loaded;
 
     public int Count => definitions.Count;

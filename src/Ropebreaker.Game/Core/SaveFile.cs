@@ -1,0 +1,67 @@
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Core;
+
+/// <summary>
+/// The save file on disk. Saves replace the file in one rename, so a crash or a full disk mid-save leaves the last
+/// good file in place; a file that cannot be read is kept aside for inspection and the game starts afresh.
+/// </summary>
+internal static class SaveFile
+{
+    private const string DamagedSuffix = ".bad";
+
+    private const string PartialSuffix = ".tmp";
+
+    /// <summary>The record in the file, or a new one when there is no file or it is not a save record.</summary>
+    public static SaveData Load(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return new SaveData();
+        }
+
+        try
+        {
+            return SaveRecordReader.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            KeepDamaged(path, e.Message);
+            return new SaveData();
+        }
+    }
+
+    /// <summary>Writes the record whole; a failure is logged and the game goes on with the record in memory.</summary>
+    public static void Write(string path, SaveData record)
+    {
+        var partial = path + PartialSuffix;
+        try
+        {
+            using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(SaveRecordWriter.Write(record));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(partial, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"SA: Could not save {path}: {e.Message}");
+        }
+    }
+
+    private static void KeepDamaged(string path, string reason)
+    {
+        var kept = path + DamagedSuffix;
+        try
+        {
+            File.Move(path, kept, overwrite: true);
+            Log.Warning($"SA: {path} is not a save record ({reason}); kept it as {kept} and started a new record.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"SA: {path} is not a save record ({reason}) and could not be moved aside ({e.Message}); started a new record.");
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ropebreaker.Game.UI;
+
+/// <summary>The text-style asset that the settings asset names.</summary>
+public sealed class TextSettingsData
+{
+}

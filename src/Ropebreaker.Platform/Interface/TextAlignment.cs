@@ -1,0 +1,15 @@
+namespace Ropebreaker.Platform;
+
+/// <summary>Where a text's lines sit in its rectangle.</summary>
+public enum TextAlignment
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>Per-element working arrays of <see cref="ChainSolver"/>, made once per rope so a step allocates nothing.</summary>
+internal readonly struct ChainScratch(int elements)
+{
+    /// <summary>Unit direction of each element; kept between solves for elements that shrink to nothing.</summary>
+    public Vector3[] Directions { get; } = new Vector3[elements];
+
+    /// <summary>Element lengths at the start of the step, or their rest lengths where those are longer.</summary>
+    public float[] StartLengths { get; } = new float[elements];
+
+    /// <summary>The lengths the elements reach by the end of the step.</summary>
+    public float[] EndLengths { get; } = new float[elements];
+
+    /// <summary>The lengths the elements are solved toward in the current substep.</summary>
+    public float[] SubstepLengths { get; } = new float[elements];
+
+    /// <summary>Element lengths at the start of the current solve.</summary>
+    public float[] Lengths { get; } = new float[elements];
+
+    public float[] Diagonal { get; } = new float[elements];
+
+    public float[] Upper { get; } = new float[elements];
+
+    public float[] Rhs { get; } = new float[elements];
+}

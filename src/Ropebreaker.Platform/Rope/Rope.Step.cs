@@ -1,0 +1,182 @@
+using System.Numerics;
+
+namespace Ropebreaker.Platform;
+
+/// <summary>One solver step of the rope: substeps of prediction, the chain solve and collisions.</summary>
+public sealed partial class Rope
+{
+    // Fastest that the rope closes the slack it is given at once (a lower stretching scale, particles taken
+    // off at the reel), in metres of rope per second, so that a sudden change pulls hard but flings nothing.
+    private const float MaxShrinkSpeed = 20f;
+
+    // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
+    // until no element is off by more than the tolerance.
+    private const int MaxChainPasses = 4;
+    private const float ChainTolerance = 5e-3f;
+
+    private RopeCollisions? collisions;
+
+    /// <summary>Raised after each rope step, on the main thread, with every particle near a collider (possibly none).</summary>
+    public event RopeContactsHandler? ContactsReported;
+
+    internal void Step(float deltaSeconds, int substeps, Vector3 gravity, float colliderReach)
+    {
+        var rope = Particles;
+        var count = rope.Count;
+        var last = count - 1;
+        var positions = rope.LivePositions;
+        var velocities = rope.LiveVelocities;
+        var previous = rope.Previous.AsSpan(0, count);
+        var inverseMasses = rope.InverseMasses.AsSpan(0, count);
+        var surfaceNormals = rope.SurfaceNormals.AsSpan(0, count);
+        var start = RopeEnd.Resolve(StartAttachment, positions[0]);
+        var end = RopeEnd.Resolve(EndAttachment, positions[last]);
+        Couple(start, 0);
+        Couple(end, last);
+
+        inverseMasses.Fill(1f / particleMass);
+        inverseMasses[0] = start.InverseMass(particleMass);
+        inverseMasses[last] = end.InverseMass(particleMass);
+        var firstFree = start.IsFree ? 0 : 1;
+        var lastFree = end.IsFree ? last : last - 1;
+
+        collisions ??= new RopeCollisions(rope.Capacity);
+        var endTravel = MathF.Max(Vector3.Distance(start.From, start.To), Vector3.Distance(end.From, end.To));
+        collisions.Prepare(this, firstFree, lastFree, deltaSeconds, endTravel, colliderReach);
+
+        var h = deltaSeconds / substeps;
+        var drag = 1f / (1f + (damping * h));
+        var softness = compliance / (h * h);
+        PlanLengths(deltaSeconds);
+        for (var s = 1; s <= substeps; s++)
+        {
+            positions.CopyTo(previous);
+            for (var i = firstFree; i <= lastFree; i++)
+            {
+                velocities[i] += gravity * h;
+                positions[i] += velocities[i] * h;
+            }
+
+            var share = (float)s / substeps;
+            MoveEnd(start, 0, share, h);
+            MoveEnd(end, last, share, h);
+            var lengths = SubstepLengths(share);
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.LargestError(positions, lengths) > ChainTolerance); pass++)
+            {
+                ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
+            }
+
+            collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
+
+            for (var i = 0; i < count; i++)
+            {
+                velocities[i] = (positions[i] - previous[i]) / h;
+            }
+
+            for (var i = firstFree; i <= lastFree; i++)
+            {
+                velocities[i] *= drag;
+            }
+        }
+
+        collisions.Collect(positions, firstFree, lastFree, radius);
+        if (start.Kind == RopeEndKind.Coupled)
+        {
+            start.Pull(positions[0], deltaSeconds);
+        }
+
+        if (end.Kind == RopeEndKind.Coupled)
+        {
+            end.Pull(positions[last], deltaSeconds);
+        }
+    }
+
+    internal void ReportContacts()
+    {
+        if (collisions is not null && IsLoaded)
+        {
+            ContactsReported?.Invoke(this, collisions.Contacts);
+        }
+    }
+
+    /// <summary>
+    /// Plans the step's element lengths: each moves to its scaled rest length, except that the elements still
+    /// longer than that shrink by at most <see cref="MaxShrinkSpeed"/> x the step in all, spread over the
+    /// substeps. Stretch that motion causes is not limited: it is measured against these lengths.
+    /// </summary>
+    private void PlanLengths(float deltaSeconds)
+    {
+        var rope = Particles;
+        ReadOnlySpan<float> restLengths = rope.LiveElementLengths;
+        var held = rope.SolverLengths.AsSpan(0, restLengths.Length);
+        var from = rope.Chain.StartLengths.AsSpan(0, restLengths.Length);
+        var to = rope.Chain.EndLengths.AsSpan(0, restLengths.Length);
+        var scale = EffectiveScale;
+        var slack = 0f;
+        for (var i = 0; i < held.Length; i++)
+        {
+            to[i] = restLengths[i] * scale;
+            from[i] = MathF.Max(to[i], held[i]);
+            slack += from[i] - to[i];
+        }
+
+        var budget = MaxShrinkSpeed * deltaSeconds;
+        var share = slack > budget ? budget / slack : 1f;
+        for (var i = 0; i < held.Length; i++)
+        {
+            to[i] = from[i] - ((from[i] - to[i]) * share);
+            held[i] = to[i];
+        }
+    }
+
+    /// <summary>
+    /// Makes the solver hold every element at its scaled rest length or at its present length, whichever is
+    /// longer, so a change of layout is closed gradually rather than at once.
+    /// </summary>
+    private void HoldPresentLengths()
+    {
+        var rope = Particles;
+        ReadOnlySpan<Vector3> positions = rope.LivePositions;
+        ReadOnlySpan<float> restLengths = rope.LiveElementLengths;
+        var held = rope.SolverLengths.AsSpan(0, restLengths.Length);
+        for (var i = 0; i < held.Length; i++)
+        {
+            held[i] = MathF.Max(restLengths[i] * EffectiveScale, Vector3.Distance(positions[i], positions[i + 1]));
+        }
+    }
+
+    private ReadOnlySpan<float> SubstepLengths(float share)
+    {
+        var chain = Particles.Chain;
+        var lengths = chain.SubstepLengths.AsSpan(0, Particles.Count - 1);
+        for (var i = 0; i < lengths.Length; i++)
+        {
+            lengths[i] = chain.StartLengths[i] + ((chain.EndLengths[i] - chain.StartLengths[i]) * share);
+        }
+
+        return lengths;
+    }
+
+    /// <summary>A coupled end starts the step on its body, at the body's velocity.</summary>
+    private void Couple(in RopeEnd attached, int index)
+    {
+        if (attached.Kind == RopeEndKind.Coupled)
+        {
+            Particles.Positions[index] = attached.From;
+            Particles.Velocities[index] = attached.Velocity;
+        }
+    }
+
+    private void MoveEnd(in RopeEnd attached, int index, float share, float h)
+    {
+        var positions = Particles.Positions;
+        if (attached.Kind == RopeEndKind.Pinned)
+        {
+            positions[index] = attached.At(share);
+        }
+        else if (attached.Kind == RopeEndKind.Coupled)
+        {
+            positions[index] += Particles.Velocities[index] * h;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Ropebreaker.Game.Core;
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Tests.Core;
+
+/// <summary>What the loader makes of files that are not save records, and how a save replaces the file.</summary>
+public sealed class SaveFileRecoveryTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ropebreaker-save-").FullName;
+    private readonly List<LogEntry> log = [];
+    private readonly Action<LogEntry> sink;
+
+    public SaveFileRecoveryTests()
+    {
+        sink = log.Add;
+        Log.AddSink(sink);
+    }
+
+    private string SavePath => Path.Combine(folder, "save.data");
+
+    private string KeptPath => SavePath + ".bad";
+
+    [Fact]
+    public void Ten_thousand_damaged_files_each_give_a_new_record_a_warning_and_a_kept_copy()
+    {
+        var random = new Random(8);
+        var valid = DamagedSaveFiles.Valid();
+        var alwaysDamaged = DamagedSaveFiles.Truncations(valid)
+            .Append(DamagedSaveFiles.OversizedList())
+            .Append(DamagedSaveFiles.OtherRootType());
+        var flips = DamagedSaveFiles.SingleByteFlips(valid, random).ToList();
+        var randoms = DamagedSaveFiles.RandomBytes(random).Take(10_000 - flips.Count - valid.Length - 2);
+
+        var cases = alwaysDamaged.Concat(randoms).Select(b => (Bytes: b, MustFail: true))
+            .Concat(flips.Select(b => (Bytes: b, MustFail: false)))
+            .ToList();
+        Assert.Equal(10_000, cases.Count);
+
+        foreach (var (bytes, mustFail) in cases)
+        {
+            log.Clear();
+            File.WriteAllBytes(SavePath, bytes);
+
+            var record = SaveFile.Load(SavePath);
+
+            var warned = log.Exists(e => e.Level == LogLevel.Warning && e.Text.StartsWith("SA: " + SavePath, StringComparison.Ordinal));
+            if (warned)
+            {
+                Assert.Equivalent(new SaveData(), record);
+                Assert.False(File.Exists(SavePath));
+                Assert.Equal(bytes, File.ReadAllBytes(KeptPath));
+            }
+            else
+            {
+                // A flip inside a value is still a save record: it is read, and the file is left alone.
+                Assert.False(mustFail, $"accepted a damaged file of {bytes.Length} bytes");
+                Assert.Empty(log);
+                Assert.Equal(bytes, File.ReadAllBytes(SavePath));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_save_replaces_the_whole_file_and_leaves_no_partial_file_behind()
+    {
+        SaveFile.Write(SavePath, new SaveData { level = 1, upgradeLevels = [5, 5, 5, 5, 5, 5, 5, 5, 5] });
+        SaveFile.Write(SavePath, new SaveData { level = 2 });
+
+        Assert.Equal(SaveRecordWriter.Write(new SaveData { level = 2 }), File.ReadAllBytes(SavePath));
+        Assert.Equal(["save.data"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_write_logs_an_error_and_keeps_the_last_good_file()
+    {
+        SaveFile.Write(SavePath, new SaveData { level = 3 });
+        var good = File.ReadAllBytes(SavePath);
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        SaveFile.Write(SavePath, new SaveData { level = 4 });
+
+        var entry = Assert.Single(log);
+        Assert.Equal(LogLevel.Error, entry.Level);
+        Assert.StartsWith("SA: Could not save " + SavePath, entry.Text, StringComparison.Ordinal);
+        Assert.Equal(good, File.ReadAllBytes(SavePath));
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        Directory.Delete(folder, recursive: true);
+    }
+}

@@ -1,0 +1,41 @@
+using Ropebreaker.Game.Content;
+using Ropebreaker.Game.UI;
+using Ropebreaker.Platform;
+using Ropebreaker.Testing;
+
+namespace Ropebreaker.Game.Tests;
+
+/// <summary>Boots the game into its game scene and drives its interface the way a player would.</summary>
+internal static class GameBoot
+{
+    /// <summary>Longest boot of any loading configuration, with room to spare.</summary>
+    public const float MaxBootSeconds = 5f;
+
+    /// <summary>Boots, waits for scene 1 and steps its first frame, so its panels have started.</summary>
+    public static HeadlessGame IntoGame(HeadlessOptions? options = null)
+    {
+        var game = HeadlessGame.Boot(options);
+        Assert.True(game.StepUntil(() => game.ActiveScene == 1, MaxBootSeconds), "the boot never reached scene 1");
+        game.Step();
+        return game;
+    }
+
+    /// <summary>The types of the panels that are shown, in panel order.</summary>
+    public static string VisiblePanels(this HeadlessGame game) => string.Join(" ", game
+        .FindAll<PanelTypeHolder>(includeInactive: true)
+        .Where(p => p.SceneObject.ActiveInHierarchy)
+        .Select(p => p.panelType));
+
+    /// <summary>Presses and releases the pointer on the visible button of that name.</summary>
+    public static void Click(this HeadlessGame game, string buttonName)
+    {
+        var button = game.FindAll<SceneButton>().Single(b => b.SceneObject.Name == buttonName);
+        game.PointerDown(button.GetComponent<UIImage>()!.ScreenRect.Center);
+        game.Step();
+        game.PointerUp();
+        game.Step();
+    }
+
+    public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>
+        game.Log.Any(e => e.Level == level && e.Text.StartsWith(prefix, StringComparison.Ordinal));
+}

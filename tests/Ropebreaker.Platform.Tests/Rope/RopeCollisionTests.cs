@@ -1,0 +1,126 @@
+using System.Numerics;
+
+namespace Ropebreaker.Platform.Tests.Rope;
+
+public sealed class RopeCollisionTests
+{
+    [Fact]
+    public void A_rope_pulled_down_over_a_box_wraps_its_top_and_reports_contacts_pointing_out_of_it()
+    {
+        using var rig = new RopeRig(length: 6f, ropePosition: new Vector3(-3f, 1.5f, 0f));
+        var box = RopeRig.Box(Vector3.Zero, Vector3.One);
+        var (reel, hook) = rig.PinEnds(new Vector3(-3f, 1.5f, 0f), new Vector3(3f, 1.5f, 0f));
+        var log = rig.LogContacts();
+
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            var t = frame / 60f;
+            reel.Position = Vector3.Lerp(new Vector3(-3f, 1.5f, 0f), new Vector3(-1.5f, -1.5f, 0f), t);
+            hook.Position = Vector3.Lerp(new Vector3(3f, 1.5f, 0f), new Vector3(1.5f, -1.5f, 0f), t);
+            rig.Game.Step();
+        }
+
+        rig.Game.StepSeconds(1f);
+
+        var touching = log.Latest.Where(c => c.Distance < 0.001f).ToList();
+        Assert.True(touching.Count(c => c.Normal.Y > 0.99f) >= 8, $"{touching.Count} particles touch the box");
+        foreach (var contact in touching)
+        {
+            var particle = rig.Rope.GetParticlePosition(contact.Particle);
+            var outward = Vector3.Normalize(particle - box.Collider!.ClosestPoint(particle));
+            Assert.Same(box, contact.Collider);
+            Assert.True(Vector3.Dot(contact.Normal, outward) > 0.999f, $"normal {contact.Normal} at {particle}");
+        }
+
+        Assert.All(rig.Rope.Positions.ToArray(), p => Assert.False(Inside(p, 0.5f), $"{p} is inside the box"));
+    }
+
+    [Fact]
+    public void A_rope_swept_at_30_metres_per_second_across_a_thin_box_does_not_pass_through()
+    {
+        using var rig = new RopeRig(length: 6f, ropePosition: new Vector3(-1f, -3f, 0f), direction: Vector3.UnitY);
+        RopeRig.Box(Vector3.Zero, new Vector3(0.2f, 1f, 1f));
+        var (reel, hook) = rig.PinEnds(new Vector3(-1f, -2f, 0f), new Vector3(-1f, 2f, 0f));
+        var middle = rig.Rope.ParticleCount / 2;
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            if (frame < 5)
+            {
+                reel.Position += new Vector3(0.5f, 0f, 0f);
+                hook.Position += new Vector3(0.5f, 0f, 0f);
+            }
+
+            rig.Game.Step();
+
+            Assert.All(rig.Rope.Positions.ToArray(), p => Assert.False(Inside(p, new Vector3(0.1f, 0.5f, 0.5f)), $"{p} is inside the box"));
+            Assert.True(rig.Rope.GetParticlePosition(middle).X < -0.1f, $"frame {frame}: the middle is at {rig.Rope.GetParticlePosition(middle)}");
+        }
+    }
+
+    [Theory]
+    [InlineData(~0, true, true)]
+    [InlineData(0, true, false)]
+    [InlineData(0b10, true, false)]
+    [InlineData(~0, false, false)]
+    public void A_falling_rope_lands_on_a_box_only_while_its_collider_is_enabled_and_shares_a_filter_bit(int filter, bool enabled, bool lands)
+    {
+        using var rig = new RopeRig(length: 3f, ropePosition: new Vector3(-1.5f, 1f, 0f));
+        rig.Rope.CollisionMask = 0b01;
+        var floor = RopeRig.Box(Vector3.Zero, new Vector3(5f, 0.5f, 5f));
+        floor.Filter = filter;
+        floor.Enabled = enabled;
+        var log = rig.LogContacts();
+
+        rig.Game.StepSeconds(1.5f);
+
+        var middle = rig.Rope.GetParticlePosition(rig.Rope.ParticleCount / 2);
+        if (lands)
+        {
+            Assert.InRange(middle.Y, 0.25f, 0.25f + rig.Rope.Radius + 0.01f);
+            Assert.Equal(rig.Rope.ParticleCount, log.Latest.Count);
+        }
+        else
+        {
+            Assert.True(middle.Y < -2f, $"the rope is at {middle}");
+            Assert.Empty(log.Latest);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1f, false)]
+    public void A_rope_on_a_slope_slides_only_when_friction_is_too_low_to_hold_it(float friction, bool slides)
+    {
+        var slope = Platform.Rotation.Euler(0f, 0f, 20f);
+        var surface = Vector3.Transform(new Vector3(0f, 0.25f + 0.05f, 0f), slope);
+        var downhill = Vector3.Transform(Vector3.UnitX, slope);
+        using var rig = new RopeRig(length: 2f, ropePosition: surface - downhill, direction: downhill);
+        RopeRig.Box(Vector3.Zero, new Vector3(6f, 0.5f, 2f), slope).Material = new RopeMaterial { Friction = friction };
+        var before = rig.Rope.GetParticlePosition(rig.Rope.ParticleCount / 2);
+
+        rig.Game.StepSeconds(1.5f);
+
+        var moved = Vector3.Distance(before, rig.Rope.GetParticlePosition(rig.Rope.ParticleCount / 2));
+        Assert.True(slides ? moved > 0.5f : moved < 0.02f, $"the rope moved {moved} m");
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1f, false)]
+    public void A_rope_touching_the_underside_of_a_box_hangs_on_only_when_the_surface_is_sticky(float stickiness, bool falls)
+    {
+        using var rig = new RopeRig(length: 2f, ropePosition: new Vector3(-1f, -0.25f - 0.05f, 0f));
+        RopeRig.Box(Vector3.Zero, new Vector3(4f, 0.5f, 2f)).Material = new RopeMaterial { Stickiness = stickiness };
+
+        rig.Game.StepSeconds(1f);
+
+        var middle = rig.Rope.GetParticlePosition(rig.Rope.ParticleCount / 2);
+        Assert.True(falls ? middle.Y < -1f : middle.Y > -0.31f, $"the rope is at {middle}");
+    }
+
+    private static bool Inside(Vector3 point, float halfSize) => Inside(point, new Vector3(halfSize));
+
+    private static bool Inside(Vector3 point, Vector3 half) =>
+        MathF.Abs(point.X) < half.X - 1e-4f && MathF.Abs(point.Y) < half.Y - 1e-4f && MathF.Abs(point.Z) < half.Z - 1e-4f;
+}

@@ -1,0 +1,35 @@
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Testing;
+
+/// <summary>The device recorders of the headless game.</summary>
+public sealed partial class HeadlessGame
+{
+    private readonly RecordingAnalytics analytics = new();
+    private readonly RecordingVibrationDevice vibration = new();
+    private readonly RecordingAudioOutput audio = new();
+
+    /// <summary>Every call that reached either analytics service, in order.</summary>
+    public IReadOnlyList<AnalyticsCall> Analytics => analytics.Calls;
+
+    /// <summary>Every pulse that reached the vibration device.</summary>
+    public IReadOnlyList<VibrationPulse> Vibration => vibration.Pulses;
+
+    /// <summary>The vibration device, whose operating-system description a test may set.</summary>
+    public RecordingVibrationDevice VibrationDevice => vibration;
+
+    public RecordingAlertDialog Alerts { get; } = new();
+
+    public RecordingBrowserOpener Browser { get; } = new();
+
+    /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
+    public IReadOnlyList<AudioEvent> Audio => audio.Events;
+
+    partial void RegisterDevices(ServiceRegistry services) => services
+        .Add<IAppEventService>(analytics)
+        .Add<IGameAnalyticsService>(analytics)
+        .Add<IVibrationDevice>(vibration)
+        .Add<IAlertDialog>(Alerts)
+        .Add<IBrowserOpener>(Browser)
+        .Add<IAudioOutput>(audio);
+}
