@@ -7,7 +7,8 @@ namespace Ropebreaker.Platform;
 /// Puts its object under the physics simulation, with the colliders on the object and its descendants that
 /// have no nearer body. A dynamic body is moved by gravity, forces and contacts, and its transform follows along
 /// the free axes after each fixed step; a kinematic body follows its transform and pushes dynamic bodies aside.
-/// Moving the transform of a dynamic body teleports it. Main thread only.
+/// Moving the transform of a dynamic body teleports it; a kinematic body is driven there by velocity within the
+/// next fixed step. Main thread only.
 /// </summary>
 public sealed class Body : Component
 {

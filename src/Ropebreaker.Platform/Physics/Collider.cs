@@ -48,6 +48,12 @@ public abstract class Collider : Component
 
     internal bool GeometryDirty { get; set; }
 
+    /// <summary>
+    /// Not pushed yet: the first push places a static collider and keeps it static, so that scenery placed right
+    /// after it was made does not turn kinematic, which would tie every body it supports into one solver group.
+    /// </summary>
+    internal bool Fresh { get; set; }
+
     /// <summary>The static body was driven toward a moved transform in the last push.</summary>
     internal bool StaticHostMoves { get; set; }
 

@@ -71,18 +71,8 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
                 continue;
             }
 
-            var toFirst = new Contact(pair.Second, pair.Points, -pair.Normal);
-            var toSecond = new Contact(pair.First, pair.Points, pair.Normal);
-            if (enter)
-            {
-                CallbackTargets.ContactEnter(pair.First, toFirst);
-                CallbackTargets.ContactEnter(pair.Second, toSecond);
-            }
-            else
-            {
-                CallbackTargets.ContactExit(pair.First, toFirst);
-                CallbackTargets.ContactExit(pair.Second, toSecond);
-            }
+            CallbackTargets.Send(pair.First, new ContactMessage(new Contact(pair.Second, pair.Points, -pair.Normal), enter));
+            CallbackTargets.Send(pair.Second, new ContactMessage(new Contact(pair.First, pair.Points, pair.Normal), enter));
         }
 
         events.Clear();

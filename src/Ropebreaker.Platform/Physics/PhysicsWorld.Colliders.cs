@@ -138,6 +138,13 @@ public sealed partial class PhysicsWorld
         var rotation = collider.Transform.Rotation;
         if (host.MotionType == MotionType.Static)
         {
+            if (collider.Fresh)
+            {
+                host.Position = position;
+                host.Orientation = rotation;
+                return;
+            }
+
             if ((Vector3)host.Position == position && (Quaternion)host.Orientation == rotation)
             {
                 return;

@@ -33,6 +33,8 @@ public sealed partial class PhysicsWorld
                 collider.StaticHost.AngularVelocity = default;
                 collider.StaticHostMoves = false;
             }
+
+            collider.Fresh = false;
         }
     }
 

@@ -147,6 +147,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         collider.Id = ++nextColliderId;
         collider.SyncedChain = TransformChain.Of(collider.Transform);
         collider.GeometryDirty = false;
+        collider.Fresh = true;
         Attach(collider);
         colliders.Add(collider);
     }

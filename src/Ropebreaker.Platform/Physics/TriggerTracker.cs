@@ -46,16 +46,8 @@ internal sealed class TriggerTracker(DynamicTree tree)
                 continue;
             }
 
-            if (enter)
-            {
-                CallbackTargets.TriggerEnter(pair.Trigger, pair.Other);
-                CallbackTargets.TriggerEnter(pair.Other, pair.Trigger);
-            }
-            else
-            {
-                CallbackTargets.TriggerExit(pair.Trigger, pair.Other);
-                CallbackTargets.TriggerExit(pair.Other, pair.Trigger);
-            }
+            CallbackTargets.Send(pair.Trigger, new TriggerMessage(pair.Other, enter));
+            CallbackTargets.Send(pair.Other, new TriggerMessage(pair.Trigger, enter));
         }
 
         events.Clear();
