@@ -57,7 +57,7 @@ public sealed partial class PhysicsWorld
         triggers.Dispatch();
     }
 
-    private static void PushBody(Body body, float dt)
+    private void PushBody(Body body, float dt)
     {
         var chain = TransformChain.Of(body.Transform);
         if (chain == body.SyncedChain)
@@ -72,20 +72,16 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        body.SyncedChain = chain;
-        var rigid = body.Rigid!;
         if (body.IsKinematic)
         {
             // Driven by velocity, so what it meets is pushed aside rather than overlapped.
-            Drive(rigid, body.Transform.Position, body.Transform.Rotation, dt);
+            body.SyncedChain = chain;
+            Drive(body.Rigid!, body.Transform.Position, body.Transform.Rotation, dt);
             body.Driven = true;
         }
         else
         {
-            rigid.Position = body.Transform.Position;
-            rigid.Orientation = body.Transform.Rotation;
-            body.WrittenPosition = rigid.Position;
-            body.WrittenRotation = rigid.Orientation;
+            Teleport(body);
         }
     }
 
@@ -105,8 +101,11 @@ public sealed partial class PhysicsWorld
         rigid.AngularVelocity = sine > 0f ? axis * (angle / (sine * dt)) : Vector3.Zero;
     }
 
-    /// <summary>Writes what the step moved into the transform, along the free axes only.</summary>
-    private static void WriteBack(Body body)
+    /// <summary>
+    /// Writes what the step moved into the transform, along the free axes only. A transform moved since the push
+    /// keeps its new pose, which the next push hands to the body.
+    /// </summary>
+    private void WriteBack(Body body)
     {
         var rigid = body.Rigid!;
         Vector3 position = rigid.Position;
@@ -114,12 +113,21 @@ public sealed partial class PhysicsWorld
         var freeze = body.Freeze;
         var moved = position != body.WrittenPosition;
         var turned = rotation != body.WrittenRotation && (freeze & BodyFreeze.Rotation) != BodyFreeze.Rotation;
-        if (!moved && !turned)
+        var transform = body.Transform;
+        if ((!moved && !turned) || TransformChain.Of(transform) != body.SyncedChain)
         {
             return;
         }
 
-        var transform = body.Transform;
+        scratch.Clear();
+        foreach (var collider in body.Colliders)
+        {
+            if (collider.SyncedChain == TransformChain.Of(collider.Transform))
+            {
+                scratch.Add(collider);
+            }
+        }
+
         if (moved)
         {
             var current = transform.Position;
@@ -137,10 +145,12 @@ public sealed partial class PhysicsWorld
         body.WrittenPosition = position;
         body.WrittenRotation = rotation;
         body.SyncedChain = TransformChain.Of(transform);
-        foreach (var collider in body.Colliders)
+        foreach (var collider in scratch)
         {
             collider.SyncedChain = TransformChain.Of(collider.Transform);
         }
+
+        scratch.Clear();
     }
 
     /// <summary>Sets a body's mass and the inertia of its solid shapes, scaled to that mass.</summary>

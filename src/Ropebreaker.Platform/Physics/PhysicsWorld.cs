@@ -43,12 +43,6 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     /// </summary>
     public bool MultiThreaded { get; set; } = true;
 
-    /// <summary>Bodies currently simulated.</summary>
-    public int BodyCount => bodies.Count;
-
-    /// <summary>Colliders currently taking part.</summary>
-    public int ColliderCount => colliders.Count;
-
     void IEngineModule.Attach(Engine engine)
     {
         engine.AddFixedStage(FixedStageOrder.PushTransforms, PushTransforms);
