@@ -10,8 +10,8 @@ namespace Ropebreaker.Platform;
 /// </summary>
 public sealed partial class PhysicsWorld : IEngineModule, IDisposable
 {
-    // Below this many bodies the worker threads cost more than they save; the deterministic solve gives the
-    // same result either way.
+    // Waking the workers costs a few hundred microseconds a step, about what a small world's whole step costs
+    // on one thread; the deterministic solve gives the same result either way.
     private const int MultiThreadBodyCount = 128;
 
     private readonly World world;
