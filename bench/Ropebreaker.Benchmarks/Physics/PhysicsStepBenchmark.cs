@@ -12,7 +12,8 @@ namespace Ropebreaker.Benchmarks.Physics;
 /// One fixed step of 300 boxes resting on the ground and 50 falling ones: the engine's physics layer (a whole
 /// frame that holds exactly one fixed step) against the same bodies in a bare Jitter2 world, on one thread and on
 /// Jitter2's workers. Stepped back to back, the bare world's workers never fall asleep; stepped as a fixed stage
-/// of an engine frame over as many plain objects, it pays the same wake-up as our layer.
+/// of an engine frame over as many plain objects, it pays the same wake-up as our layer. The bare world with read-back
+/// also copies every pose out after the step, as any application that draws its bodies must.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsStepBenchmark
@@ -27,6 +28,8 @@ public class PhysicsStepBenchmark
 
     private readonly List<Body> fallingBodies = [];
     private readonly List<RigidBody> fallingRigids = [];
+    private readonly List<RigidBody> bareRigids = [];
+    private readonly (Vector3 Position, Quaternion Rotation)[] poses = new (Vector3, Quaternion)[RestingCount + FallingCount];
     private HeadlessGame? game;
     private World? bare;
 
@@ -45,7 +48,7 @@ public class PhysicsStepBenchmark
         game.Step(60);
     }
 
-    [GlobalSetup(Target = nameof(BareJitter))]
+    [GlobalSetup(Targets = [nameof(BareJitter), nameof(BareJitterWithReadBack)])]
     public void SetUpBareJitter() => BuildBareWorld();
 
     [GlobalSetup(Target = nameof(BareJitterInFrame))]
@@ -72,6 +75,17 @@ public class PhysicsStepBenchmark
                 rigid.Position = rigid.Position with { Y = DropHeight };
                 rigid.Velocity = default;
             }
+        }
+    }
+
+    [Benchmark]
+    public void BareJitterWithReadBack()
+    {
+        BareJitter();
+        for (var i = 0; i < bareRigids.Count; i++)
+        {
+            var rigid = bareRigids[i];
+            poses[i] = (rigid.Position, rigid.Orientation);
         }
     }
 
@@ -112,6 +126,7 @@ public class PhysicsStepBenchmark
             rigid.AddShape(new BoxShape(1f));
             rigid.Position = StartOf(i);
             rigid.Damping = (0f, 0.001f);
+            bareRigids.Add(rigid);
             if (i >= RestingCount)
             {
                 fallingRigids.Add(rigid);

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Jitter2;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Ropebreaker.Platform;
 
@@ -13,6 +15,12 @@ public sealed partial class PhysicsWorld
     /// <summary>Pushes transforms moved since the last step into the simulation.</summary>
     private void PushTransforms(float dt)
     {
+        // Parked workers take long to wake; waking them now overlaps that with the push. The step parks them again.
+        if (StepsOnWorkers)
+        {
+            ThreadPool.Instance.ResumeWorkers();
+        }
+
         foreach (var body in bodies)
         {
             PushBody(body, dt);
@@ -38,11 +46,23 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Steps the simulation, writes dynamic bodies back and raises the callbacks.</summary>
+    private bool StepsOnWorkers => MultiThreaded && bodies.Count >= MultiThreadBodyCount;
+
+    /// <summary>Steps the simulation, then raises the callbacks that <see cref="AfterStep"/> collected.</summary>
     private void Step(float dt)
     {
         world.Gravity = Physics.Gravity;
-        world.Step(dt, multiThread: MultiThreaded && bodies.Count >= MultiThreadBodyCount);
+        world.Step(dt, multiThread: StepsOnWorkers);
+        contacts.Dispatch();
+        triggers.Dispatch();
+    }
+
+    /// <summary>
+    /// Writes dynamic bodies back and collects contacts and triggers. It runs inside the step, before the workers
+    /// are parked: work after the step would outlast their short spin, and the next step would wake them again.
+    /// </summary>
+    private void AfterStep(TimeStep timeStep)
+    {
         foreach (var body in bodies)
         {
             if (!body.IsKinematic)
@@ -53,8 +73,6 @@ public sealed partial class PhysicsWorld
 
         contacts.Collect(world);
         triggers.Collect(colliders);
-        contacts.Dispatch();
-        triggers.Dispatch();
     }
 
     private void PushBody(Body body, float dt)

@@ -35,11 +35,13 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         contacts = new ContactTracker(byShape);
         triggers = new TriggerTracker(world.DynamicTree);
         rayFilter = AcceptsRay;
+        world.PostStep += AfterStep;
     }
 
     /// <summary>
     /// Steps worlds of many bodies on worker threads. The deterministic solve gives bit-identical results
-    /// either way; the workers sleep between frames, so each step pays for waking them. On by default.
+    /// either way. The workers sleep between frames, so the first step of a frame pays for waking them; a step
+    /// that follows closely, as when a frame catches up, finds them awake. On by default.
     /// </summary>
     public bool MultiThreaded { get; set; } = true;
 

@@ -7,22 +7,34 @@ public sealed class DeterminismTests
     [Fact]
     public void Runs_of_a_300_body_pile_end_bit_identical_on_one_thread_or_many()
     {
-        var first = RunPile(multiThreaded: true);
-        var second = RunPile(multiThreaded: true);
-        var single = RunPile(multiThreaded: false);
+        var first = RunPile(multiThreaded: true).Poses;
+        var second = RunPile(multiThreaded: true).Poses;
+        var single = RunPile(multiThreaded: false).Poses;
 
         Assert.Equal(300 * 7, first.Length);
         Assert.Equal(first, second);
         Assert.Equal(first, single);
     }
 
-    private static int[] RunPile(bool multiThreaded)
+    [Fact]
+    public void A_300_body_pile_raises_the_same_ground_contacts_on_one_thread_or_many()
+    {
+        // Compared unordered: the solver lists its contacts in another order on many threads.
+        var many = RunPile(multiThreaded: true).GroundContacts.Order(StringComparer.Ordinal);
+        var single = RunPile(multiThreaded: false).GroundContacts.Order(StringComparer.Ordinal);
+
+        Assert.NotEmpty(many);
+        Assert.Equal(single, many);
+    }
+
+    private static (int[] Poses, string[] GroundContacts) RunPile(bool multiThreaded)
     {
         var boxes = new List<Transform>();
+        ContactJournal? ground = null;
         using var game = TestScenes.Boot(_ =>
         {
             Engine.Current.GetModule<PhysicsWorld>().MultiThreaded = multiThreaded;
-            PhysicsProps.Ground();
+            ground = PhysicsProps.Ground().AddComponent<ContactJournal>();
             for (var i = 0; i < 300; i++)
             {
                 // Three tilted, overlapping layers so that the boxes tumble into each other.
@@ -45,7 +57,16 @@ public sealed class DeterminismTests
 
         game.StepSeconds(2f);
 
-        return [.. boxes.SelectMany(Bits)];
+        var contacts = ground!.Enters.Select(c => "enter " + Describe(c)).Concat(ground.Exits.Select(c => "exit " + Describe(c)));
+        return ([.. boxes.SelectMany(Bits)], [.. contacts]);
+    }
+
+    private static string Describe(Contact contact)
+    {
+        var p = contact.Point;
+        var n = contact.Normal;
+        var bits = new[] { p.X, p.Y, p.Z, n.X, n.Y, n.Z }.Select(BitConverter.SingleToInt32Bits);
+        return $"{contact.SceneObject.Name} {contact.Points.Count} {string.Join(' ', bits)}";
     }
 
     private static IEnumerable<int> Bits(Transform t)
