@@ -15,6 +15,8 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
     // A contact point this far apart still counts as touching; beyond it the point is only predicted.
     private const float TouchTolerance = 0.002f;
 
+    private static readonly Comparison<PairEvent> ByPair = (a, b) => a.Key.CompareTo(b.Key);
+
     private readonly Dictionary<long, TouchingPair> touching = [];
     private readonly List<PairEvent> events = [];
     private int stamp;
@@ -42,11 +44,12 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
                 (first, second) = (second, first);
             }
 
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, PairKey.Of(first, second), out var known);
+            var key = PairKey.Of(first, second);
+            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, key, out var known);
             pair = new TouchingPair(first, second, points, normal, stamp);
             if (!known)
             {
-                events.Add(new PairEvent(pair, Enter: true));
+                events.Add(new PairEvent(key, pair, Enter: true));
             }
         }
 
@@ -54,7 +57,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
         {
             if (pair.Stamp != stamp)
             {
-                events.Add(new PairEvent(pair, Enter: false));
+                events.Add(new PairEvent(key, pair, Enter: false));
                 touching.Remove(key);
             }
         }
@@ -63,9 +66,11 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
     /// <summary>Raises the collected callbacks; a collider switched off by an earlier one hears no more.</summary>
     public void Dispatch()
     {
+        // The solver lists its contacts in an order that depends on its worker threads; callbacks must not.
+        CollectionsMarshal.AsSpan(events).Sort(ByPair);
         for (var i = 0; i < events.Count; i++)
         {
-            var (pair, enter) = events[i];
+            var (_, pair, enter) = events[i];
             if (pair.First.World is null || pair.Second.World is null)
             {
                 continue;
@@ -150,5 +155,5 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
 
     private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp);
 
-    private readonly record struct PairEvent(TouchingPair Pair, bool Enter);
+    private readonly record struct PairEvent(long Key, TouchingPair Pair, bool Enter);
 }

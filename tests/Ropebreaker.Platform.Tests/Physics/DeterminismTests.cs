@@ -17,11 +17,11 @@ public sealed class DeterminismTests
     }
 
     [Fact]
-    public void A_300_body_pile_raises_the_same_ground_contacts_on_one_thread_or_many()
+    public void A_300_body_pile_raises_the_same_ground_contacts_in_the_same_order_on_one_thread_or_many()
     {
-        // Compared unordered: the solver lists its contacts in another order on many threads.
-        var many = RunPile(multiThreaded: true).GroundContacts.Order(StringComparer.Ordinal);
-        var single = RunPile(multiThreaded: false).GroundContacts.Order(StringComparer.Ordinal);
+        // The solver lists its contacts in another order on many threads; the callbacks must not follow it.
+        var many = RunPile(multiThreaded: true).GroundContacts;
+        var single = RunPile(multiThreaded: false).GroundContacts;
 
         Assert.NotEmpty(many);
         Assert.Equal(single, many);
