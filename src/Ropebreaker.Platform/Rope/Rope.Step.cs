@@ -61,7 +61,7 @@ public sealed partial class Rope
             MoveEnd(start, 0, share, h);
             MoveEnd(end, last, share, h);
             var lengths = SubstepLengths(share);
-            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.LargestError(positions, lengths) > ChainTolerance); pass++)
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyOff(positions, lengths, ChainTolerance)); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
