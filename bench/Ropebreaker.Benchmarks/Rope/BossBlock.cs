@@ -4,7 +4,7 @@ namespace Ropebreaker.Benchmarks.Rope;
 
 /// <summary>
 /// The shared set-up of the rope benchmarks: a block of 300 half-metre boxes, 10 wide, 6 high and 5 deep, and a
-/// rope of 150 particles laid straight above it, pinned at its left end, with a 20 kg load on its right end.
+/// rope of 150 particles laid straight above it, pinned at its left end, with a 2 kg load on its right end.
 /// </summary>
 internal static class BossBlock
 {

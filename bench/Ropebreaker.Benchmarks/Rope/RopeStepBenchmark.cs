@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 namespace Ropebreaker.Benchmarks.Rope;
 
 /// <summary>
-/// One fixed step of a settled 150-particle rope lying across a block of 300 boxes and pulled by a 20 kg load:
+/// One fixed step of a settled 150-particle rope lying across a block of 300 boxes and pulled by a 2 kg load:
 /// our rope solver (8 substeps, collisions through the physics broad phase) against a chain of spheres and
 /// ball-socket constraints in a bare rigid-body world.
 /// </summary>

@@ -48,4 +48,20 @@ public static class Physics
 
         return world.OverlapBounds(box, results);
     }
+
+    /// <summary>
+    /// Like <see cref="OverlapBounds"/> but from the broad phase alone: every collider it would find and possibly
+    /// some near it, cheaply, for callers that test the shapes themselves.
+    /// </summary>
+    internal static int OverlapBoundsCandidates(Bounds box, List<Collider> results)
+    {
+        var world = Engine.Current.FindModule<PhysicsWorld>();
+        if (world is null)
+        {
+            results.Clear();
+            return 0;
+        }
+
+        return world.OverlapBoundsCandidates(box, results);
+    }
 }

@@ -45,6 +45,19 @@ public sealed partial class PhysicsWorld
         return results.Count;
     }
 
+    /// <summary>
+    /// The colliders, triggers included, whose broad-phase boxes overlap the world box: every collider that
+    /// <see cref="OverlapBounds"/> finds and possibly some near it, for callers that test the shapes themselves.
+    /// </summary>
+    internal int OverlapBoundsCandidates(Bounds box, List<Collider> results)
+    {
+        results.Clear();
+        var sink = new CandidateSink(results);
+        var query = new JBoundingBox(box.Min, box.Max);
+        world.DynamicTree.Query(ref sink, query);
+        return results.Count;
+    }
+
     private bool AcceptsRay(IDynamicTreeProxy proxy) =>
         proxy is ColliderShape { Owner: { IsTrigger: false } owner } && rayMask.Contains(owner.SceneObject.Layer);
 
@@ -62,6 +75,18 @@ public sealed partial class PhysicsWorld
             var support = new BoxSupport(box.Extents);
             JVector center = box.Center;
             if (NarrowPhase.Overlap(support, shape, JQuaternion.Identity, host.Orientation, center, host.Position))
+            {
+                results.Add(shape.Owner);
+            }
+        }
+    }
+
+    /// <summary>Keeps every collider the tree offers, with no exact test.</summary>
+    private readonly struct CandidateSink(List<Collider> results) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            if (item is ColliderShape shape)
             {
                 results.Add(shape.Owner);
             }

@@ -20,9 +20,9 @@ internal readonly struct ChainScratch(int elements)
     /// <summary>Element lengths at the start of the current solve.</summary>
     public float[] Lengths { get; } = new float[elements];
 
-    public float[] Diagonal { get; } = new float[elements];
+    /// <summary>The eliminated upper factor of each row of the chain's system.</summary>
+    public float[] Factors { get; } = new float[elements];
 
-    public float[] Upper { get; } = new float[elements];
-
+    /// <summary>Each row's eliminated right-hand side, then its multiplier.</summary>
     public float[] Rhs { get; } = new float[elements];
 }

@@ -34,9 +34,11 @@ internal static class ChainSolver
         var elements = positions.Length - 1;
         var directions = scratch.Directions.AsSpan(0, elements);
         var lengths = scratch.Lengths.AsSpan(0, elements);
-        for (var i = 0; i < elements; i++)
+        var here = positions[0];
+        for (var i = 0; i < directions.Length; i++)
         {
-            var delta = positions[i + 1] - positions[i];
+            var next = positions[i + 1];
+            var delta = next - here;
             var length = delta.Length();
             lengths[i] = length;
             if (length > TinyLength)
@@ -47,6 +49,8 @@ internal static class ChainSolver
             {
                 directions[i] = Vector3.UnitY;
             }
+
+            here = next;
         }
 
         // A second round runs only when the first found contacts that were pulling the rope off its surface.
@@ -56,28 +60,46 @@ internal static class ChainSolver
             multipliers = Multipliers(inverseMasses, restLengths, surfaceNormals, compliance, scratch);
         }
 
-        for (var i = 0; i <= elements; i++)
+        // Particle i is pulled back along element i - 1 and forward along element i.
+        var behind = Vector3.Zero;
+        for (var i = 0; i < elements; i++)
         {
-            var push = Push(directions, multipliers, i, elements);
-            var normal = surfaceNormals[i];
-            positions[i] += (push - (normal * Vector3.Dot(normal, push))) * inverseMasses[i];
+            var ahead = directions[i] * multipliers[i];
+            Move(ref positions[i], behind - ahead, surfaceNormals[i], inverseMasses[i]);
+            behind = ahead;
         }
+
+        Move(ref positions[elements], behind, surfaceNormals[elements], inverseMasses[elements]);
     }
 
-    /// <summary>The largest share by which any element's length misses <paramref name="restLengths"/>.</summary>
-    public static float LargestError(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths)
+    /// <summary>
+    /// True when some element's length misses <paramref name="restLengths"/> by more than
+    /// <paramref name="tolerance"/> (below 1) of it; compares squared lengths, so it takes no square root.
+    /// </summary>
+    public static bool AnyOff(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths, float tolerance)
     {
-        var largest = 0f;
+        var here = positions[0];
         for (var i = 0; i < restLengths.Length; i++)
         {
-            var rest = restLengths[i];
-            largest = MathF.Max(largest, MathF.Abs(Vector3.Distance(positions[i], positions[i + 1]) - rest) / rest);
+            var next = positions[i + 1];
+            var squared = Vector3.DistanceSquared(here, next);
+            var shortest = restLengths[i] * (1f - tolerance);
+            var longest = restLengths[i] * (1f + tolerance);
+            if (squared > longest * longest || squared < shortest * shortest)
+            {
+                return true;
+            }
+
+            here = next;
         }
 
-        return largest;
+        return false;
     }
 
-    /// <summary>Builds the tridiagonal system and solves it; returns each element's multiplier.</summary>
+    /// <summary>
+    /// Builds the tridiagonal system row by row and eliminates each row as it is built (Thomas algorithm; the
+    /// matrix is symmetric and diagonally dominant, so no pivoting is needed); returns each element's multiplier.
+    /// </summary>
     private static ReadOnlySpan<float> Multipliers(
         ReadOnlySpan<float> inverseMasses,
         ReadOnlySpan<float> restLengths,
@@ -88,46 +110,55 @@ internal static class ChainSolver
         var elements = restLengths.Length;
         var directions = scratch.Directions.AsSpan(0, elements);
         var lengths = scratch.Lengths.AsSpan(0, elements);
-        var diagonal = scratch.Diagonal.AsSpan(0, elements);
-        var upper = scratch.Upper.AsSpan(0, elements);
+        var factors = scratch.Factors.AsSpan(0, elements);
         var rhs = scratch.Rhs.AsSpan(0, elements);
+
+        // Row i's coupling to row i - 1, the eliminated upper factor of row i - 1 and its right-hand side.
+        var below = 0f;
+        var factor = 0f;
+        var carried = 0f;
+        var d = directions[0];
+        var alongFirst = Vector3.Dot(d, surfaceNormals[0]);
         for (var i = 0; i < elements; i++)
         {
-            var d = directions[i];
             var rest = restLengths[i];
-            var alongFirst = Vector3.Dot(d, surfaceNormals[i]);
-            var alongSecond = Vector3.Dot(d, surfaceNormals[i + 1]);
-            rhs[i] = rest - lengths[i];
-            diagonal[i] = (inverseMasses[i] * (1f - (alongFirst * alongFirst)))
+            var shared = surfaceNormals[i + 1];
+            var alongSecond = Vector3.Dot(d, shared);
+            var diagonal = (inverseMasses[i] * (1f - (alongFirst * alongFirst)))
                 + (inverseMasses[i + 1] * (1f - (alongSecond * alongSecond)))
                 + (compliance * rest);
-            if (i < elements - 1)
-            {
-                var shared = surfaceNormals[i + 1];
-                upper[i] = -inverseMasses[i + 1] * (Vector3.Dot(d, directions[i + 1]) - (alongSecond * Vector3.Dot(directions[i + 1], shared)));
-            }
-        }
 
-        // Thomas algorithm; the matrix is symmetric and diagonally dominant, so no pivoting is needed. The
-        // eliminated upper factor of row i replaces its diagonal. An element that cannot move (both ends pinned)
-        // has an empty row: it gets a unit diagonal and so no correction.
-        for (var i = 0; i < elements; i++)
-        {
-            var below = i > 0 ? upper[i - 1] : 0f;
-            var denominator = diagonal[i] - (i > 0 ? below * diagonal[i - 1] : 0f);
+            // An element that cannot move (both ends pinned) has an empty row: it gets a unit diagonal and so no
+            // correction.
+            var denominator = diagonal - (below * factor);
             if (denominator <= 1e-12f)
             {
                 denominator = 1f;
             }
 
-            rhs[i] = (rhs[i] - (i > 0 ? below * rhs[i - 1] : 0f)) / denominator;
-            diagonal[i] = i < elements - 1 ? upper[i] / denominator : 0f;
+            carried = (rest - lengths[i] - (below * carried)) / denominator;
+            rhs[i] = carried;
+            if (i == elements - 1)
+            {
+                break;
+            }
+
+            var following = directions[i + 1];
+            var followingAlong = Vector3.Dot(following, shared);
+            var upper = -inverseMasses[i + 1] * (Vector3.Dot(d, following) - (alongSecond * followingAlong));
+            factor = upper / denominator;
+            factors[i] = factor;
+            below = upper;
+            d = following;
+            alongFirst = followingAlong;
         }
 
         // Back substitution leaves each element's multiplier in its right-hand side.
+        var after = rhs[elements - 1];
         for (var i = elements - 2; i >= 0; i--)
         {
-            rhs[i] -= diagonal[i] * rhs[i + 1];
+            after = rhs[i] - (factors[i] * after);
+            rhs[i] = after;
         }
 
         return rhs;
@@ -139,7 +170,7 @@ internal static class ChainSolver
         var released = false;
         for (var i = 0; i < surfaceNormals.Length; i++)
         {
-            if (surfaceNormals[i] != Vector3.Zero && Vector3.Dot(Push(directions, multipliers, i, directions.Length), surfaceNormals[i]) > LiftThreshold)
+            if (surfaceNormals[i] != Vector3.Zero && Vector3.Dot(Push(directions, multipliers, i), surfaceNormals[i]) > LiftThreshold)
             {
                 surfaceNormals[i] = Vector3.Zero;
                 released = true;
@@ -150,19 +181,13 @@ internal static class ChainSolver
     }
 
     /// <summary>Particle i's correction per unit of inverse mass, from the multipliers of the elements on either side.</summary>
-    private static Vector3 Push(ReadOnlySpan<Vector3> directions, ReadOnlySpan<float> multipliers, int i, int elements)
+    private static Vector3 Push(ReadOnlySpan<Vector3> directions, ReadOnlySpan<float> multipliers, int i)
     {
-        var push = Vector3.Zero;
-        if (i < elements)
-        {
-            push -= directions[i] * multipliers[i];
-        }
-
-        if (i > 0)
-        {
-            push += directions[i - 1] * multipliers[i - 1];
-        }
-
-        return push;
+        var behind = i > 0 ? directions[i - 1] * multipliers[i - 1] : Vector3.Zero;
+        return i < directions.Length ? behind - (directions[i] * multipliers[i]) : behind;
     }
+
+    /// <summary>Moves a particle by its correction, less the part that would push it into its surface.</summary>
+    private static void Move(ref Vector3 position, Vector3 push, Vector3 normal, float inverseMass) =>
+        position += (push - (normal * Vector3.Dot(normal, push))) * inverseMass;
 }

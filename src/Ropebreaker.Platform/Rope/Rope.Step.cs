@@ -51,32 +51,21 @@ public sealed partial class Rope
         for (var s = 1; s <= substeps; s++)
         {
             positions.CopyTo(previous);
-            for (var i = firstFree; i <= lastFree; i++)
-            {
-                velocities[i] += gravity * h;
-                positions[i] += velocities[i] * h;
-            }
+            Predict(positions[firstFree..(lastFree + 1)], velocities[firstFree..(lastFree + 1)], gravity * h, h);
 
             var share = (float)s / substeps;
             MoveEnd(start, 0, share, h);
             MoveEnd(end, last, share, h);
             var lengths = SubstepLengths(share);
-            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.LargestError(positions, lengths) > ChainTolerance); pass++)
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyOff(positions, lengths, ChainTolerance)); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
 
             collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
 
-            for (var i = 0; i < count; i++)
-            {
-                velocities[i] = (positions[i] - previous[i]) / h;
-            }
-
-            for (var i = firstFree; i <= lastFree; i++)
-            {
-                velocities[i] *= drag;
-            }
+            TakeVelocities(positions, previous, velocities, h);
+            Damp(velocities[firstFree..(lastFree + 1)], drag);
         }
 
         collisions.Collect(positions, firstFree, lastFree, radius);
@@ -155,6 +144,34 @@ public sealed partial class Rope
         }
 
         return lengths;
+    }
+
+    // The per-particle loops of a substep live in their own small methods, so that the step's many inlined calls
+    // do not use up the compiler's inlining budget and leave the vector arithmetic in these loops as calls.
+    private static void Predict(Span<Vector3> positions, Span<Vector3> velocities, Vector3 pull, float h)
+    {
+        for (var i = 0; i < positions.Length; i++)
+        {
+            ref var velocity = ref velocities[i];
+            velocity += pull;
+            positions[i] += velocity * h;
+        }
+    }
+
+    private static void TakeVelocities(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> previous, Span<Vector3> velocities, float h)
+    {
+        for (var i = 0; i < velocities.Length; i++)
+        {
+            velocities[i] = (positions[i] - previous[i]) / h;
+        }
+    }
+
+    private static void Damp(Span<Vector3> velocities, float drag)
+    {
+        foreach (ref var velocity in velocities)
+        {
+            velocity *= drag;
+        }
     }
 
     /// <summary>A coupled end starts the step on its body, at the body's velocity.</summary>

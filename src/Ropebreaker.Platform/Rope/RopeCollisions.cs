@@ -169,7 +169,7 @@ internal sealed class RopeCollisions
     private int Gather(Bounds query, int collisionMask, int stamp)
     {
         overlaps.Clear();
-        Physics.OverlapBounds(query, overlaps);
+        Physics.OverlapBoundsCandidates(query, overlaps);
         var found = 0;
         foreach (var collider in overlaps)
         {

@@ -119,6 +119,41 @@ public sealed class RopeCollisionTests
         Assert.True(falls ? middle.Y < -1f : middle.Y > -0.31f, $"the rope is at {middle}");
     }
 
+    [Theory]
+    [InlineData(false, 0.85f)]
+    [InlineData(true, 0.55f)]
+    public void A_rope_inside_the_bounds_of_a_sphere_or_turned_box_but_clear_of_its_surface_hangs_as_without_it(bool turnedBox, float offset)
+    {
+        var start = new Vector3(offset, offset, -3f);
+        var (free, _) = HangAlongZ(start, shape: null);
+        var (beside, contacts) = HangAlongZ(start, () =>
+        {
+            if (turnedBox)
+            {
+                RopeRig.Box(Vector3.Zero, Vector3.One, Platform.Rotation.Euler(0f, 0f, 45f));
+                return;
+            }
+
+            var ball = SceneObject.Create("ball");
+            ball.AddComponent<SphereCollider>().Radius = 1f;
+            ball.AddComponent<RopeCollider>();
+        });
+
+        Assert.Equal(0, contacts);
+        Assert.Equal(free, beside);
+    }
+
+    /// <summary>A rope pinned taut along +z from <paramref name="start"/>, beside an optional shape, after half a second.</summary>
+    private static (Vector3[] Positions, int Contacts) HangAlongZ(Vector3 start, Action? shape)
+    {
+        using var rig = new RopeRig(length: 6f, ropePosition: start, direction: Vector3.UnitZ);
+        shape?.Invoke();
+        rig.PinEnds(start, start + new Vector3(0f, 0f, 6f));
+        var log = rig.LogContacts();
+        rig.Game.StepSeconds(0.5f);
+        return (rig.Snapshot(), log.Latest.Count);
+    }
+
     private static bool Inside(Vector3 point, float halfSize) => Inside(point, new Vector3(halfSize));
 
     private static bool Inside(Vector3 point, Vector3 half) =>
