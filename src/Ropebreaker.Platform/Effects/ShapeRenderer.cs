@@ -42,14 +42,7 @@ public sealed class ShapeRenderer : Component
         get
         {
             var matrix = LocalToWorld;
-            var center = Vector3.Transform(Vector3.Zero, matrix);
-
-            // Each world axis spans the absolute sum of the matrix rows' reach along it.
-            var half = 0.5f * new Vector3(
-                MathF.Abs(matrix.M11) + MathF.Abs(matrix.M21) + MathF.Abs(matrix.M31),
-                MathF.Abs(matrix.M12) + MathF.Abs(matrix.M22) + MathF.Abs(matrix.M32),
-                MathF.Abs(matrix.M13) + MathF.Abs(matrix.M23) + MathF.Abs(matrix.M33));
-            return new Bounds(center, half * 2f);
+            return Bounds.OfBox(Vector3.Transform(Vector3.Zero, matrix), matrix, new Vector3(0.5f));
         }
     }
 }

@@ -16,7 +16,6 @@ public sealed class FractureBody : Component
     private float activationOffset;
     private bool connectivityActivation = true;
     private Vector3 restLocalPosition;
-    private bool resting;
 
     /// <summary>Distance in metres, 0 or more, that the object may be moved from its rest position and stay fixed.</summary>
     public float ActivationOffset
@@ -90,7 +89,6 @@ public sealed class FractureBody : Component
     protected internal override void OnStart()
     {
         restLocalPosition = Transform.LocalPosition;
-        resting = true;
         SceneObject.Engine.GetModule<FractureChecks>().Add(this);
     }
 
@@ -99,7 +97,7 @@ public sealed class FractureBody : Component
     /// <summary>True when the automatic offset test finds the body moved too far; the body then breaks loose.</summary>
     internal bool CheckOffset()
     {
-        if (IsLoose || !resting || !IsActiveAndEnabled)
+        if (IsLoose || !IsActiveAndEnabled)
         {
             return false;
         }

@@ -34,6 +34,9 @@ internal sealed class FractureChecks : IEngineModule
             }
         }
 
+        // A loose body never breaks loose again; RemoveAll keeps the others in order.
+        bodies.RemoveAll(static body => body.IsLoose);
+
         for (var i = 0; i < pending.Count; i++)
         {
             if (pending[i].IsAlive)

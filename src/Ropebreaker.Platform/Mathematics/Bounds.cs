@@ -13,6 +13,24 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) * 0.5f, max - min);
 
+    /// <summary>The box around a box of <paramref name="halfExtents"/> centred on <paramref name="center"/> and turned by <paramref name="rotation"/>.</summary>
+    internal static Bounds OfBox(Vector3 center, Quaternion rotation, Vector3 halfExtents) =>
+        OfBox(center, Matrix4x4.CreateFromQuaternion(rotation), halfExtents);
+
+    /// <summary>
+    /// The box around a box of <paramref name="halfExtents"/> centred on <paramref name="center"/> whose local axes
+    /// <paramref name="basis"/> maps to its first three rows (row-vector convention); its translation is not used.
+    /// </summary>
+    internal static Bounds OfBox(Vector3 center, in Matrix4x4 basis, Vector3 halfExtents)
+    {
+        // Each world axis spans the absolute sum of the box axes' reach along it.
+        var extents = new Vector3(
+            (MathF.Abs(basis.M11) * halfExtents.X) + (MathF.Abs(basis.M21) * halfExtents.Y) + (MathF.Abs(basis.M31) * halfExtents.Z),
+            (MathF.Abs(basis.M12) * halfExtents.X) + (MathF.Abs(basis.M22) * halfExtents.Y) + (MathF.Abs(basis.M32) * halfExtents.Z),
+            (MathF.Abs(basis.M13) * halfExtents.X) + (MathF.Abs(basis.M23) * halfExtents.Y) + (MathF.Abs(basis.M33) * halfExtents.Z));
+        return new Bounds(center, extents * 2f);
+    }
+
     /// <summary>Inside or on the surface.</summary>
     public bool Contains(Vector3 point)
     {

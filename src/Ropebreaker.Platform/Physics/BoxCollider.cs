@@ -2,25 +2,13 @@ using System.Numerics;
 
 namespace Ropebreaker.Platform;
 
-/// <summary>A box given in its object's frame: <see cref="Center"/> and <see cref="Size"/>, scaled by the transform's scale.</summary>
+/// <summary>A box given in its object's frame: <see cref="Collider.Center"/> and <see cref="Size"/>, scaled by the transform's scale.</summary>
 public sealed class BoxCollider : Collider
 {
     // Jitter rejects empty boxes; this keeps a flattened one valid.
     private const float MinimumHalfExtent = 1e-4f;
 
-    private Vector3 center;
     private Vector3 size = Vector3.One;
-
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            MarkGeometryDirty();
-        }
-    }
 
     /// <summary>Full edge lengths in the object's local space, before scale.</summary>
     public Vector3 Size
@@ -33,30 +21,16 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var half = HalfExtents(WorldScale());
-            var rotation = Matrix4x4.CreateFromQuaternion(Transform.Rotation);
-            var extents = new Vector3(
-                (MathF.Abs(rotation.M11) * half.X) + (MathF.Abs(rotation.M21) * half.Y) + (MathF.Abs(rotation.M31) * half.Z),
-                (MathF.Abs(rotation.M12) * half.X) + (MathF.Abs(rotation.M22) * half.Y) + (MathF.Abs(rotation.M32) * half.Z),
-                (MathF.Abs(rotation.M13) * half.X) + (MathF.Abs(rotation.M23) * half.Y) + (MathF.Abs(rotation.M33) * half.Z));
-            return new Bounds(WorldCenter(center), extents * 2f);
-        }
-    }
+    public override Bounds Bounds => Bounds.OfBox(WorldCenter(), Transform.Rotation, HalfExtents(WorldScale()));
 
     public override Vector3 ClosestPoint(Vector3 point)
     {
         var half = HalfExtents(WorldScale());
         var rotation = Transform.Rotation;
-        var middle = WorldCenter(center);
+        var middle = WorldCenter();
         var local = Vector3.Transform(point - middle, Quaternion.Conjugate(rotation));
         return middle + Vector3.Transform(Vector3.Clamp(local, -half, half), rotation);
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override ColliderShape CreateShape() => new BoxColliderShape(this, HalfExtents(WorldScale()));
 
@@ -72,8 +46,6 @@ public sealed class BoxCollider : Collider
         box.HalfExtents = half;
         return true;
     }
-
-    private Vector3 WorldScale() => Vector3.Abs(Transform.LossyScale);
 
     private Vector3 HalfExtents(Vector3 scale) => Vector3.Max(Vector3.Abs(size) * scale * 0.5f, new Vector3(MinimumHalfExtent));
 }

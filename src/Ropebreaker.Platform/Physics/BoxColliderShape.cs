@@ -8,10 +8,7 @@ internal sealed class BoxColliderShape(Collider owner, Vector3 halfExtents) : Co
 {
     public Vector3 HalfExtents { get; set; } = halfExtents;
 
-    protected override Vector3 LocalSupport(Vector3 direction) => new(
-        direction.X >= 0f ? HalfExtents.X : -HalfExtents.X,
-        direction.Y >= 0f ? HalfExtents.Y : -HalfExtents.Y,
-        direction.Z >= 0f ? HalfExtents.Z : -HalfExtents.Z);
+    protected override Vector3 LocalSupport(Vector3 direction) => BoxSupport.Along(HalfExtents, direction);
 
     protected override float UnitMass() => 8f * HalfExtents.X * HalfExtents.Y * HalfExtents.Z;
 

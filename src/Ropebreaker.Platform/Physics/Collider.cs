@@ -11,6 +11,7 @@ namespace Ropebreaker.Platform;
 public abstract class Collider : Component
 {
     private bool isTrigger;
+    private Vector3 center;
 
     /// <summary>A trigger reports overlaps to <see cref="ITriggerHandler"/>s and never pushes.</summary>
     public bool IsTrigger
@@ -23,6 +24,17 @@ public abstract class Collider : Component
                 isTrigger = value;
                 World?.OnTriggerSwitched(this);
             }
+        }
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            MarkGeometryDirty();
         }
     }
 
@@ -57,13 +69,10 @@ public abstract class Collider : Component
     /// <summary>The static body was driven toward a moved transform in the last push.</summary>
     internal bool StaticHostMoves { get; set; }
 
-    /// <summary>Centre of the shape in the object's local space.</summary>
-    internal abstract Vector3 LocalCenter { get; }
-
     /// <summary>The simulated body that carries the shape.</summary>
     internal RigidBody Host => Owner?.Rigid ?? StaticHost!;
 
-    /// <summary>True when this collider is pushed by and pushes others (its own or the other side is dynamic).</summary>
+    /// <summary>True when this collider's own body is dynamic; a static or kinematic one is not.</summary>
     internal bool IsDynamic => Owner is { IsKinematic: false };
 
     /// <summary>The world point on or inside the collider closest to <paramref name="point"/>; the point itself when inside.</summary>
@@ -97,7 +106,10 @@ public abstract class Collider : Component
     internal abstract bool Resize(ColliderShape shape, Vector3 scale);
 
     /// <summary>World centre of the collider.</summary>
-    protected Vector3 WorldCenter(Vector3 center) => Transform.TransformPoint(center);
+    protected Vector3 WorldCenter() => Transform.TransformPoint(center);
+
+    /// <summary>The transform's world scale along each axis, made positive, that sizes the shape.</summary>
+    protected Vector3 WorldScale() => Vector3.Abs(Transform.LossyScale);
 
     /// <summary>Marks the shape for a rebuild at the next fixed step.</summary>
     protected void MarkGeometryDirty() => GeometryDirty = true;

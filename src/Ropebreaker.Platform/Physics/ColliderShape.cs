@@ -16,10 +16,6 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     public Collider Owner { get; } = owner;
 
-    public Vector3 Offset => offset;
-
-    public Quaternion Turn => turn;
-
     /// <summary>Places the shape in its host's frame; false when nothing changed.</summary>
     public bool Place(Vector3 newOffset, Quaternion newTurn)
     {

@@ -32,8 +32,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
                 continue;
             }
 
-            var points = default(ContactPoints);
-            if (!Measure(ref data, ref points, out var normal))
+            if (!Measure(ref data, out var points, out var normal))
             {
                 continue;
             }
@@ -108,8 +107,9 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
     }
 
     /// <summary>The touching points of a solver contact and their normal; false when none touches.</summary>
-    private static bool Measure(ref ContactData data, ref ContactPoints points, out Vector3 normal)
+    private static bool Measure(ref ContactData data, out ContactPoints points, out Vector3 normal)
     {
+        points = default;
         normal = Vector3.Zero;
         Vector3 origin1 = data.Body1.Data.Position;
         Vector3 origin2 = data.Body2.Data.Position;

@@ -5,14 +5,8 @@ namespace Ropebreaker.Platform;
 /// <summary>Scene queries and settings of the running engine's physics. Main thread only.</summary>
 public static class Physics
 {
-    private static Vector3 gravity = new(0f, -9.81f, 0f);
-
     /// <summary>World acceleration of bodies that use gravity, in units per second squared.</summary>
-    public static Vector3 Gravity
-    {
-        get => gravity;
-        set => gravity = value;
-    }
+    public static Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
     /// <summary>
     /// The nearest solid collider on a layer in <paramref name="mask"/> that the ray meets within

@@ -79,13 +79,13 @@ public sealed partial class PhysicsWorld
         Quaternion turn;
         if (hostTransform == transform)
         {
-            offset = collider.LocalCenter * transform.LossyScale;
+            offset = collider.Center * transform.LossyScale;
             turn = Quaternion.Identity;
         }
         else
         {
             var inverse = Quaternion.Conjugate(hostTransform.Rotation);
-            offset = Vector3.Transform(transform.TransformPoint(collider.LocalCenter) - hostTransform.Position, inverse);
+            offset = Vector3.Transform(transform.TransformPoint(collider.Center) - hostTransform.Position, inverse);
             turn = Quaternion.Normalize(inverse * transform.Rotation);
             if (offset.LengthSquared() < NegligibleOffset * NegligibleOffset)
             {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
@@ -64,6 +63,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Keeps the tree's box candidates whose shapes really overlap the query box.</summary>
     private readonly struct OverlapSink(List<Collider> results, Bounds box) : ISink<IDynamicTreeProxy>
     {
+        private readonly BoxSupport support = new(box.Extents);
+        private readonly JVector center = box.Center;
+
         public void Add(in IDynamicTreeProxy item)
         {
             if (item is not ColliderShape shape)
@@ -72,8 +74,6 @@ public sealed partial class PhysicsWorld
             }
 
             var host = shape.Owner.Host;
-            var support = new BoxSupport(box.Extents);
-            JVector center = box.Center;
             if (NarrowPhase.Overlap(support, shape, JQuaternion.Identity, host.Orientation, center, host.Position))
             {
                 results.Add(shape.Owner);
@@ -91,16 +91,5 @@ public sealed partial class PhysicsWorld
                 results.Add(shape.Owner);
             }
         }
-    }
-
-    /// <summary>The support map of an axis-aligned box centred on its origin.</summary>
-    private readonly struct BoxSupport(Vector3 halfExtents) : ISupportMappable
-    {
-        public void SupportMap(in JVector direction, out JVector result) => result = new JVector(
-            direction.X >= 0f ? halfExtents.X : -halfExtents.X,
-            direction.Y >= 0f ? halfExtents.Y : -halfExtents.Y,
-            direction.Z >= 0f ? halfExtents.Z : -halfExtents.Z);
-
-        public void GetCenter(out JVector point) => point = JVector.Zero;
     }
 }

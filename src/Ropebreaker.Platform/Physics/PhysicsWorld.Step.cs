@@ -37,8 +37,7 @@ public sealed partial class PhysicsWorld
             }
             else if (collider.StaticHostMoves)
             {
-                collider.StaticHost!.Velocity = default;
-                collider.StaticHost.AngularVelocity = default;
+                Halt(collider.StaticHost!);
                 collider.StaticHostMoves = false;
             }
 
@@ -82,8 +81,7 @@ public sealed partial class PhysicsWorld
         {
             if (body.Driven)
             {
-                body.Rigid!.Velocity = default;
-                body.Rigid.AngularVelocity = default;
+                Halt(body.Rigid!);
                 body.Driven = false;
             }
 
@@ -99,8 +97,15 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            Teleport(body);
+            Teleport(body, chain);
         }
+    }
+
+    /// <summary>Ends a drive: with both velocities zero the body stays where it was carried.</summary>
+    private static void Halt(RigidBody rigid)
+    {
+        rigid.Velocity = default;
+        rigid.AngularVelocity = default;
     }
 
     /// <summary>Sets the velocities that carry a kinematic body onto a pose within one step.</summary>

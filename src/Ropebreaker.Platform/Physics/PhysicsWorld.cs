@@ -171,8 +171,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     {
         var rigid = body.Rigid!;
         rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        rigid.Velocity = default;
-        rigid.AngularVelocity = default;
+        Halt(rigid);
         body.Driven = false;
         ApplyFreeze(body);
         if (body.IsKinematic)
@@ -187,12 +186,15 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     internal void OnFreezeChanged(Body body) => ApplyFreeze(body);
 
     /// <summary>Moves a body straight to its transform's pose, as when its position is set.</summary>
-    internal void Teleport(Body body)
+    internal void Teleport(Body body) => Teleport(body, TransformChain.Of(body.Transform));
+
+    /// <summary>As <see cref="Teleport(Body)"/>, with the transform's chain already taken.</summary>
+    private static void Teleport(Body body, ulong chain)
     {
         var rigid = body.Rigid!;
         rigid.Position = body.Transform.Position;
         rigid.Orientation = body.Transform.Rotation;
-        body.SyncedChain = TransformChain.Of(body.Transform);
+        body.SyncedChain = chain;
         body.WrittenPosition = rigid.Position;
         body.WrittenRotation = rigid.Orientation;
     }

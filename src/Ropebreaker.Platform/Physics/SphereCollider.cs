@@ -2,25 +2,13 @@ using System.Numerics;
 
 namespace Ropebreaker.Platform;
 
-/// <summary>A ball given in its object's frame: <see cref="Center"/> and <see cref="Radius"/>, scaled by the largest scale axis.</summary>
+/// <summary>A ball given in its object's frame: <see cref="Collider.Center"/> and <see cref="Radius"/>, scaled by the largest scale axis.</summary>
 public sealed class SphereCollider : Collider
 {
     // Jitter rejects empty spheres; this keeps a collapsed one valid.
     private const float MinimumRadius = 1e-4f;
 
-    private Vector3 center;
     private float radius = 0.5f;
-
-    /// <summary>Centre in the object's local space.</summary>
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            MarkGeometryDirty();
-        }
-    }
 
     /// <summary>Radius in the object's local space, before scale.</summary>
     public float Radius
@@ -33,18 +21,16 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    public override Bounds Bounds => new(WorldCenter(center), new Vector3(WorldRadius(WorldScale()) * 2f));
+    public override Bounds Bounds => new(WorldCenter(), new Vector3(WorldRadius(WorldScale()) * 2f));
 
     public override Vector3 ClosestPoint(Vector3 point)
     {
-        var middle = WorldCenter(center);
+        var middle = WorldCenter();
         var offset = point - middle;
         var distance = offset.Length();
         var reach = WorldRadius(WorldScale());
         return distance <= reach ? point : middle + (offset * (reach / distance));
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override ColliderShape CreateShape() => new SphereColliderShape(this, WorldRadius(WorldScale()));
 
@@ -60,8 +46,6 @@ public sealed class SphereCollider : Collider
         sphere.Radius = reach;
         return true;
     }
-
-    private Vector3 WorldScale() => Vector3.Abs(Transform.LossyScale);
 
     private float WorldRadius(Vector3 scale) => MathF.Max(MathF.Abs(radius) * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), MinimumRadius);
 }

@@ -29,7 +29,7 @@ internal static class ChainSolver
         ReadOnlySpan<float> restLengths,
         Span<Vector3> surfaceNormals,
         float compliance,
-        in ChainScratch scratch)
+        ChainScratch scratch)
     {
         var elements = positions.Length - 1;
         var directions = scratch.Directions.AsSpan(0, elements);
@@ -105,7 +105,7 @@ internal static class ChainSolver
         ReadOnlySpan<float> restLengths,
         ReadOnlySpan<Vector3> surfaceNormals,
         float compliance,
-        in ChainScratch scratch)
+        ChainScratch scratch)
     {
         var elements = restLengths.Length;
         var directions = scratch.Directions.AsSpan(0, elements);

@@ -55,7 +55,7 @@ public sealed partial class Rope
         }
 
         var elements = ElementsFor(target, ElementLength);
-        var first = target - ((elements - 1) * ElementLength);
+        var first = ReelElementLength(target, elements);
         var added = elements - (rope.Count - 1);
         if (added > 0)
         {
@@ -70,6 +70,9 @@ public sealed partial class Rope
         restLength = target;
         HoldPresentLengths();
     }
+
+    /// <summary>The length left to the element next to the reel when every other of <paramref name="elements"/> is whole.</summary>
+    private float ReelElementLength(float length, int elements) => length - ((elements - 1) * ElementLength);
 
     private static int ElementsFor(float length, float elementLength) =>
         Math.Max(1, (int)MathF.Ceiling((length / elementLength) - WholeElementTolerance));

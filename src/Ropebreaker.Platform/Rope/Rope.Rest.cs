@@ -26,7 +26,7 @@ public sealed partial class Rope
     {
         var rope = Particles;
         rope.Count = restPositions.Length;
-        SetElementLengths(rope, builtLength - ((rope.Count - 2) * ElementLength));
+        SetElementLengths(rope, ReelElementLength(builtLength, rope.Count - 1));
         restLength = builtLength;
 
         var toSolver = LocalToSolver;
@@ -44,7 +44,7 @@ public sealed partial class Rope
     private void BuildRestState(Vector3 localStart, Vector3 localEnd, float length, int elements)
     {
         var direction = (localEnd - localStart) / length;
-        var first = length - ((elements - 1) * ElementLength);
+        var first = ReelElementLength(length, elements);
         restPositions = new Vector3[elements + 1];
         restPositions[0] = localStart;
         for (var j = 1; j < elements; j++)

@@ -53,13 +53,7 @@ internal struct RopeShape
         shape.InverseRotation = Quaternion.Conjugate(shape.Rotation);
         shape.IsAxisAligned = shape.Rotation == Quaternion.Identity;
         shape.HalfExtents = Vector3.Abs(box.Size) * scale * 0.5f;
-        var turn = Matrix4x4.CreateFromQuaternion(shape.Rotation);
-        var half = shape.HalfExtents;
-        var extents = new Vector3(
-            (MathF.Abs(turn.M11) * half.X) + (MathF.Abs(turn.M21) * half.Y) + (MathF.Abs(turn.M31) * half.Z),
-            (MathF.Abs(turn.M12) * half.X) + (MathF.Abs(turn.M22) * half.Y) + (MathF.Abs(turn.M32) * half.Z),
-            (MathF.Abs(turn.M13) * half.X) + (MathF.Abs(turn.M23) * half.Y) + (MathF.Abs(turn.M33) * half.Z));
-        shape.Bounds = new Bounds(shape.Center, (extents + new Vector3(shape.Thickness)) * 2f);
+        shape.Bounds = Bounds.OfBox(shape.Center, shape.Rotation, shape.HalfExtents).Expand(shape.Thickness);
         return shape;
     }
 

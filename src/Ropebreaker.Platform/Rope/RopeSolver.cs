@@ -31,9 +31,6 @@ public sealed class RopeSolver : IEngineModule
     /// <summary>Acceleration on every free particle in metres per second squared.</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    /// <summary>The loaded ropes, in the order they were enabled.</summary>
-    public IReadOnlyList<Rope> Ropes => ropes;
-
     public void Attach(Engine engine) => engine.AddFixedStage(FixedStageOrder.Rope, Step);
 
     /// <summary>One fixed step of <paramref name="deltaSeconds"/> for every loaded rope, then their contact events.</summary>
