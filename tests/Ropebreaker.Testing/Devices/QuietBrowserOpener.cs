@@ -2,16 +2,8 @@ using Ropebreaker.Platform;
 
 namespace Ropebreaker.Testing;
 
-/// <summary>Records every address the game asks to open and opens none.</summary>
-public sealed class RecordingBrowserOpener : IBrowserOpener
+/// <summary>Opens no address, and answers that it did.</summary>
+public sealed class QuietBrowserOpener : IBrowserOpener
 {
-    private readonly List<string?> opened = [];
-
-    public IReadOnlyList<string?> Opened => opened;
-
-    public bool Open(string? address)
-    {
-        opened.Add(address);
-        return true;
-    }
+    public bool Open(string? address) => true;
 }
