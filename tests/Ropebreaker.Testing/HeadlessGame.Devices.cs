@@ -20,16 +20,15 @@ public sealed partial class HeadlessGame
 
     public RecordingAlertDialog Alerts { get; } = new();
 
-    public RecordingBrowserOpener Browser { get; } = new();
-
     /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
     public IReadOnlyList<AudioEvent> Audio => audio.Events;
 
-    partial void RegisterDevices(ServiceRegistry services) => services
+    // The browser opens nothing but is registered, so a call to it does not reach the stand-in that logs it.
+    private void RegisterDevices(ServiceRegistry services) => services
         .Add<IAppEventService>(analytics)
         .Add<IGameAnalyticsService>(analytics)
         .Add<IVibrationDevice>(vibration)
         .Add<IAlertDialog>(Alerts)
-        .Add<IBrowserOpener>(Browser)
+        .Add<IBrowserOpener>(new QuietBrowserOpener())
         .Add<IAudioOutput>(audio);
 }

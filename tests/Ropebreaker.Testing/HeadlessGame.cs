@@ -56,8 +56,6 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Build index of the active scene.</summary>
     public int ActiveScene => Engine.ActiveScene.BuildIndex;
 
-    public Vector2 PointerPosition { get; private set; }
-
     /// <summary>Resets all static state of the game and the platform, builds the engine and loads scene 0.</summary>
     public static HeadlessGame Boot(HeadlessOptions? options = null)
     {
@@ -103,7 +101,6 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void PointerMove(Vector2 position)
     {
-        PointerPosition = position;
         Engine.PointerMove(position);
     }
 
@@ -144,7 +141,4 @@ public sealed partial class HeadlessGame : IDisposable
             Directory.Delete(DataDirectory, recursive: true);
         }
     }
-
-    /// <summary>Registers the recording device services; each device kind adds its own.</summary>
-    partial void RegisterDevices(ServiceRegistry services);
 }

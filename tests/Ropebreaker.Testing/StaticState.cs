@@ -93,22 +93,10 @@ internal static class StaticState
         {
             case Array array:
                 return array.Clone();
-            case IDictionary dictionary:
-                var freshDictionary = (IDictionary)Activator.CreateInstance(value.GetType())!;
-                foreach (DictionaryEntry entry in dictionary)
-                {
-                    freshDictionary.Add(entry.Key, entry.Value);
-                }
-
-                return freshDictionary;
-            case IList list:
-                var freshList = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list)
-                {
-                    freshList.Add(item);
-                }
-
-                return freshList;
+            case IDictionary or IList:
+                var fresh = Activator.CreateInstance(value.GetType())!;
+                Refill(fresh, value);
+                return fresh;
             default:
                 return value;
         }

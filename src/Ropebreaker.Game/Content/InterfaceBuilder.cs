@@ -22,10 +22,7 @@ internal static class InterfaceBuilder
     public static SceneObject Stretched(SceneObject parent, string name)
     {
         var element = SceneObject.Create(name, parent.Transform);
-        var rect = element.AddComponent<UIRect>();
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
+        element.AddComponent<UIRect>().Stretch();
         return element;
     }
 
@@ -33,11 +30,7 @@ internal static class InterfaceBuilder
     public static SceneObject Placed(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var element = SceneObject.Create(name, parent.Transform);
-        var rect = element.AddComponent<UIRect>();
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
+        element.AddComponent<UIRect>().Place(anchor, position, size);
         return element;
     }
 

@@ -50,16 +50,16 @@ public sealed class Camera : Component
 
     /// <summary>The vertical field of view that shows <paramref name="horizontalDegrees"/> across at this aspect.</summary>
     public static float HorizontalToVertical(float horizontalDegrees, float aspect) =>
-        2f * MathF.Atan(MathF.Tan(horizontalDegrees * MathF.PI / 360f) / aspect) * 180f / MathF.PI;
+        float.RadiansToDegrees(2f * MathF.Atan(TanHalf(horizontalDegrees) / aspect));
 
     public static float VerticalToHorizontal(float verticalDegrees, float aspect) =>
-        2f * MathF.Atan(MathF.Tan(verticalDegrees * MathF.PI / 360f) * aspect) * 180f / MathF.PI;
+        float.RadiansToDegrees(2f * MathF.Atan(TanHalf(verticalDegrees) * aspect));
 
     /// <summary>Projects a world point: x and y in pixels from the bottom-left, z the depth in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
-        var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
-        var tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
+        var local = Transform.InverseTransformDirection(world - Transform.Position);
+        var tanHalf = TanHalf(fieldOfView);
         var depth = local.Z == 0f ? float.Epsilon : local.Z;
         var ndcX = local.X / (depth * tanHalf * Aspect);
         var ndcY = local.Y / (depth * tanHalf);
@@ -69,7 +69,7 @@ public sealed class Camera : Component
     /// <summary>The ray from the camera through a screen point (pixels, bottom-left origin).</summary>
     public Ray ScreenPointToRay(Vector2 screen)
     {
-        var tanHalf = MathF.Tan(fieldOfView * MathF.PI / 360f);
+        var tanHalf = TanHalf(fieldOfView);
         var ndcX = (screen.X / Screen.Width * 2f) - 1f;
         var ndcY = (screen.Y / Screen.Height * 2f) - 1f;
         var local = new Vector3(ndcX * tanHalf * Aspect, ndcY * tanHalf, 1f);
@@ -79,4 +79,6 @@ public sealed class Camera : Component
     protected internal override void OnEnable() => live.Add(this);
 
     protected internal override void OnDisable() => live.Remove(this);
+
+    private static float TanHalf(float degrees) => MathF.Tan(float.DegreesToRadians(degrees) * 0.5f);
 }

@@ -16,6 +16,7 @@ public sealed class CameraBrain : Component
     private CameraPose blendFrom;
     private float blendElapsed;
     private bool blending;
+    private Camera? output;
 
     /// <summary>Length of a blend between two virtual cameras in seconds; 0 cuts.</summary>
     public float BlendTime
@@ -38,7 +39,11 @@ public sealed class CameraBrain : Component
     internal void Run(float deltaTime)
     {
         var live = VirtualCamera.Live;
-        var output = GetComponent<Camera>();
+        if (output is null || !output.IsAlive)
+        {
+            output = GetComponent<Camera>();
+        }
+
         if (output is null || live is null)
         {
             return;

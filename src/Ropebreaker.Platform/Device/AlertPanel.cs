@@ -15,7 +15,8 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
     private static readonly Color InkColor = new(0.1f, 0.1f, 0.1f);
     private static readonly Color ButtonColor = new(0.2f, 0.45f, 0.85f);
 
-    private Alert alert = new();
+    // Open builds every panel straight after adding it.
+    private Alert alert = null!;
     private UIImage? positive;
     private UIImage? neutral;
     private bool closed;
@@ -59,15 +60,6 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
     private static bool Hits(UIImage? button, PointerEventData eventData) =>
         button is not null && button.UIRect.ContainsScreenPoint(eventData.PressPosition) && button.UIRect.ContainsScreenPoint(eventData.Position);
 
-    private static UIRect Place(UIRect rect, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
-
     private static UIImage Image(string name, Transform parent, Color color)
     {
         var image = SceneObject.Create(name, parent).AddComponent<UIImage>();
@@ -91,17 +83,15 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
     {
         alert = shown;
         var dim = Image("Backdrop", Transform, Backdrop);
-        dim.UIRect.AnchorMin = Vector2.Zero;
-        dim.UIRect.AnchorMax = Vector2.One;
-        dim.UIRect.SizeDelta = Vector2.Zero;
+        dim.UIRect.Stretch();
 
         var box = Image("Panel", Transform, PanelColor);
         box.Shape = ImageShape.RoundedRectangle;
         box.CornerRadius = 32f;
-        Place(box.UIRect, new Vector2(0.5f), Vector2.Zero, new Vector2(900f, 700f));
+        box.UIRect.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(900f, 700f));
 
-        Place(Label("Title", box.Transform, shown.Title, 56, InkColor).UIRect, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(820f, 100f));
-        Place(Label("Message", box.Transform, shown.Message, 40, InkColor).UIRect, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(820f, 340f));
+        Label("Title", box.Transform, shown.Title, 56, InkColor).UIRect.Place(new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(820f, 100f));
+        Label("Message", box.Transform, shown.Message, 40, InkColor).UIRect.Place(new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(820f, 340f));
 
         // With one button it sits in the middle; with two the neutral one takes the left.
         var both = shown.Positive is not null && shown.Neutral is not null;
@@ -119,11 +109,9 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
         var image = Image(name, parent, ButtonColor);
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = 20f;
-        Place(image.UIRect, new Vector2(0.5f, 0f), new Vector2(x, 110f), new Vector2(360f, 120f));
+        image.UIRect.Place(new Vector2(0.5f, 0f), new Vector2(x, 110f), new Vector2(360f, 120f));
         var label = Label("Label", image.Transform, button.Label, 44, Color.White);
-        label.UIRect.AnchorMin = Vector2.Zero;
-        label.UIRect.AnchorMax = Vector2.One;
-        label.UIRect.SizeDelta = Vector2.Zero;
+        label.UIRect.Stretch();
         return image;
     }
 

@@ -1,8 +1,8 @@
 namespace Ropebreaker.Platform;
 
 /// <summary>
-/// Stands in for a device service the host did not register: each call is noted in the log at debug level and
-/// nothing else happens. An alert is never answered, so its handlers never run.
+/// Stands in for a device service the host did not register: nothing happens, and each call but the analytics
+/// initialisations is noted in the log at debug level. An alert is never answered, so its handlers never run.
 /// </summary>
 internal sealed class NoDevice : IAlertDialog, IBrowserOpener, IAppEventService, IGameAnalyticsService
 {

@@ -16,8 +16,6 @@ public sealed class AnimationPlayer : Component
     /// <summary>The clip that <see cref="Play()"/> plays; set directly or through <see cref="Play(string)"/>.</summary>
     public AnimationClip? Clip { get; set; }
 
-    public IReadOnlyList<AnimationClip> Clips => clips;
-
     /// <summary>Seconds into the current clip.</summary>
     public float PlayTime { get; private set; }
 
@@ -31,7 +29,18 @@ public sealed class AnimationPlayer : Component
     }
 
     /// <summary>The first clip with this name, or null.</summary>
-    public AnimationClip? GetClip(string name) => clips.Find(c => string.Equals(c.Name, name, StringComparison.Ordinal));
+    public AnimationClip? GetClip(string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (string.Equals(clip.Name, name, StringComparison.Ordinal))
+            {
+                return clip;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Plays <see cref="Clip"/> from its start; nothing without a clip.</summary>
     public void Play()

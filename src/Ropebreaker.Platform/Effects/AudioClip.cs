@@ -92,7 +92,7 @@ public sealed class AudioClip
         for (var i = 0; i < frames; i++)
         {
             var fade = 1f - ((float)i / frames);
-            data[i] = ((random.Value * 2f) - 1f) * volume * fade * EdgeFade(i, frames);
+            data[i] = random.Range(-1f, 1f) * volume * fade * EdgeFade(i, frames);
         }
 
         return new AudioClip(name, DefaultSampleRate, 1, data);

@@ -19,9 +19,9 @@ public sealed class AudioMixer
     public AudioMixer(string name = "Mixer")
     {
         Name = name;
-        Master = new AudioMixerGroup(this, "Master", null);
-        Effects = new AudioMixerGroup(this, "Effects", Master);
-        Music = new AudioMixerGroup(this, "Music", Master);
+        Master = new AudioMixerGroup("Master", null);
+        Effects = new AudioMixerGroup("Effects", Master);
+        Music = new AudioMixerGroup("Music", Master);
         parameters = new Dictionary<string, AudioMixerGroup>(StringComparer.Ordinal)
         {
             [MasterVolume] = Master,

@@ -6,14 +6,11 @@ public sealed class AudioMixerGroup
     /// <summary>At or below this level a group is silent.</summary>
     public const float SilenceDecibels = -80f;
 
-    internal AudioMixerGroup(AudioMixer mixer, string name, AudioMixerGroup? parent)
+    internal AudioMixerGroup(string name, AudioMixerGroup? parent)
     {
-        Mixer = mixer;
         Name = name;
         Parent = parent;
     }
-
-    public AudioMixer Mixer { get; }
 
     public string Name { get; }
 

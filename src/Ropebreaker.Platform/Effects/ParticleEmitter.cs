@@ -117,9 +117,10 @@ public sealed class ParticleEmitter : Component
     {
         var origin = Transform.Position;
         var rotation = Transform.Rotation;
+        var minCos = MathF.Cos(float.DegreesToRadians(Math.Clamp(SpreadAngle, 0f, 180f)));
         for (var i = 0; i < amount && count < MaxParticles; i++)
         {
-            Spawn(origin, rotation);
+            Spawn(origin, rotation, minCos);
         }
     }
 
@@ -175,14 +176,14 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    private void Spawn(Vector3 origin, Quaternion rotation)
+    private void Spawn(Vector3 origin, Quaternion rotation, float minCos)
     {
         if (count == particles.Length)
         {
             Array.Resize(ref particles, Math.Min(particles.Length * 2, MaxParticles));
         }
 
-        var direction = Vector3.Transform(RandomDirectionInCone(), rotation);
+        var direction = Vector3.Transform(RandomDirectionInCone(minCos), rotation);
         var size = StartSize.Sample(random);
         particles[count++] = new Particle
         {
@@ -194,10 +195,9 @@ public sealed class ParticleEmitter : Component
         };
     }
 
-    // Uniform over the cap of the unit sphere within SpreadAngle of +z.
-    private Vector3 RandomDirectionInCone()
+    // Uniform over the cap of the unit sphere within SpreadAngle of +z; minCos is that angle's cosine.
+    private Vector3 RandomDirectionInCone(float minCos)
     {
-        var minCos = MathF.Cos(float.DegreesToRadians(Math.Clamp(SpreadAngle, 0f, 180f)));
         var cos = Maths.LerpUnclamped(minCos, 1f, random.Value);
         var sin = MathF.Sqrt(Math.Max(0f, 1f - (cos * cos)));
         var turn = random.Value * MathF.Tau;
@@ -212,7 +212,7 @@ public sealed class ParticleEmitter : Component
 
     private Vector3 RandomOnSphere()
     {
-        var z = (random.Value * 2f) - 1f;
+        var z = random.Range(-1f, 1f);
         var ring = MathF.Sqrt(Math.Max(0f, 1f - (z * z)));
         var turn = random.Value * MathF.Tau;
         return new Vector3(ring * MathF.Cos(turn), ring * MathF.Sin(turn), z);

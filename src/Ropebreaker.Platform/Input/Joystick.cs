@@ -82,7 +82,6 @@ public sealed class Joystick : Component
             deflection = Vector2.Normalize(deflection);
         }
 
-        deflection = Vector2.Clamp(deflection, -Vector2.One, Vector2.One);
         Handle.UIRect.AnchoredPosition = deflection * radius;
         Direction = deflection.Length() <= deadZone ? Vector2.Zero : deflection;
     }

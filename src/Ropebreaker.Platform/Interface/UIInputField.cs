@@ -12,6 +12,7 @@ public sealed class UIInputField : Component, IPointerClickHandler
     private readonly StringBuilder buffer = new();
     private string text = string.Empty;
     private int characterLimit;
+    private PointerEvents? pointerEvents;
 
     /// <summary>The text that shows the field's content; the first text below the field when not set.</summary>
     public UIText? TextComponent { get; set; }
@@ -19,11 +20,7 @@ public sealed class UIInputField : Component, IPointerClickHandler
     public string Text
     {
         get => text;
-        set
-        {
-            buffer.Clear().Append(value ?? string.Empty);
-            Commit();
-        }
+        set => Replace(value ?? string.Empty);
     }
 
     /// <summary>The most characters the field holds; 0 means no limit.</summary>
@@ -33,8 +30,7 @@ public sealed class UIInputField : Component, IPointerClickHandler
         set
         {
             characterLimit = Math.Max(0, value);
-            buffer.Clear().Append(text);
-            Commit();
+            Replace(text);
         }
     }
 
@@ -59,7 +55,8 @@ public sealed class UIInputField : Component, IPointerClickHandler
             return;
         }
 
-        var pointer = SceneObject.Engine.GetModule<PointerEvents>().Data;
+        // Fetched on first focus, not at creation: a field on its own should not start pointer routing.
+        var pointer = (pointerEvents ??= SceneObject.Engine.GetModule<PointerEvents>()).Data;
         if (Input.PointerPressed && pointer.PressedElement != SceneObject)
         {
             ReleaseFocus();
@@ -98,6 +95,12 @@ public sealed class UIInputField : Component, IPointerClickHandler
             buffer.Length--;
         }
 
+        Commit();
+    }
+
+    private void Replace(string content)
+    {
+        buffer.Clear().Append(content);
         Commit();
     }
 

@@ -67,27 +67,16 @@ public sealed class UIRect : Component
     public Rect LocalRect => Measure(ParentRect());
 
     /// <summary>The rectangle on screen in pixels, bottom-left origin: the box around its four projected corners.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var local = LocalRect;
-            Place(ParentRect());
-            var a = ToScreen(local.Min);
-            var b = ToScreen(local.Max);
-            var c = ToScreen(new Vector2(local.X, local.Y + local.Height));
-            var d = ToScreen(new Vector2(local.X + local.Width, local.Y));
-            return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        }
-    }
+    public Rect ScreenRect => ScreenRectIn(ParentRect());
 
     /// <summary>Pixels per unit of this element along its x and y axes; font sizes and distances scale by it.</summary>
     public Vector2 ScreenScale
     {
         get
         {
-            var origin = ToScreen(Vector2.Zero);
-            return new Vector2(Vector2.Distance(ToScreen(Vector2.UnitX), origin), Vector2.Distance(ToScreen(Vector2.UnitY), origin));
+            var eye = WorldEye();
+            var origin = ToScreen(Vector2.Zero, eye);
+            return new Vector2(Vector2.Distance(ToScreen(Vector2.UnitX, eye), origin), Vector2.Distance(ToScreen(Vector2.UnitY, eye), origin));
         }
     }
 
@@ -111,10 +100,51 @@ public sealed class UIRect : Component
     /// pivot. On a world canvas the point is cast from <paramref name="camera"/>, or the canvas's camera when null;
     /// on the screen modes the camera is not needed. False when the point cannot reach the rectangle's plane.
     /// </summary>
-    public bool ScreenPointToLocalPoint(Vector2 screenPoint, out Vector2 localPoint, Camera? camera = null)
+    public bool ScreenPointToLocalPoint(Vector2 screenPoint, out Vector2 localPoint, Camera? camera = null) =>
+        ScreenPointToLocalPoint(screenPoint, out localPoint, camera, ParentRect());
+
+    /// <summary>True when the screen point falls on this rectangle as drawn (a rectangle scaled to nothing covers nothing).</summary>
+    public bool ContainsScreenPoint(Vector2 screenPoint)
+    {
+        var parentRect = ParentRect();
+        return ScreenRectIn(parentRect).HasArea
+            && ScreenPointToLocalPoint(screenPoint, out var local, null, parentRect)
+            && Measure(parentRect).Contains(local);
+    }
+
+    /// <summary>Fills the parent's rectangle: anchors at its corners and no size beyond them.</summary>
+    public void Stretch()
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = Vector2.Zero;
+    }
+
+    /// <summary>A fixed <paramref name="size"/> with the pivot <paramref name="position"/> away from one anchor point of the parent.</summary>
+    public void Place(Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        AnchoredPosition = position;
+        SizeDelta = size;
+    }
+
+    /// <summary>Places the transform for the parent's rectangle and returns this rectangle in its own units.</summary>
+    internal Rect Arrange(Rect parentRect)
+    {
+        if (DrivingCanvas() is { } canvas)
+        {
+            return canvas.ScreenArea;
+        }
+
+        PlaceUndriven(parentRect);
+        return MeasureUndriven(parentRect);
+    }
+
+    private bool ScreenPointToLocalPoint(Vector2 screenPoint, out Vector2 localPoint, Camera? camera, Rect parentRect)
     {
         localPoint = default;
-        Place(ParentRect());
+        Place(parentRect);
         var canvas = Canvas;
         Ray ray;
         var world = canvas is { RenderMode: CanvasRenderMode.World };
@@ -151,33 +181,26 @@ public sealed class UIRect : Component
         return true;
     }
 
-    /// <summary>True when the screen point falls on this rectangle as drawn (a rectangle scaled to nothing covers nothing).</summary>
-    public bool ContainsScreenPoint(Vector2 screenPoint) =>
-        ScreenRect.HasArea && ScreenPointToLocalPoint(screenPoint, out var local) && LocalRect.Contains(local);
-
-    /// <summary>Places the transform for the parent's rectangle and returns this rectangle in its own units.</summary>
-    internal Rect Arrange(Rect parentRect)
-    {
-        if (DrivingCanvas() is { } canvas)
-        {
-            return canvas.ScreenArea;
-        }
-
-        Place(parentRect);
-        return Measure(parentRect);
-    }
-
     private Canvas? DrivingCanvas() => GetComponent<Canvas>() is { FillsScreen: true } canvas ? canvas : null;
 
     private Rect ParentRect() => Transform.Parent?.SceneObject.GetComponent<UIRect>()?.LocalRect ?? default;
 
-    private Rect Measure(Rect parentRect)
+    private Rect ScreenRectIn(Rect parentRect)
     {
-        if (DrivingCanvas() is { } canvas)
-        {
-            return canvas.ScreenArea;
-        }
+        var local = Measure(parentRect);
+        Place(parentRect);
+        var eye = WorldEye();
+        var a = ToScreen(local.Min, eye);
+        var b = ToScreen(local.Max, eye);
+        var c = ToScreen(new Vector2(local.X, local.Y + local.Height), eye);
+        var d = ToScreen(new Vector2(local.X + local.Width, local.Y), eye);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
 
+    private Rect Measure(Rect parentRect) => DrivingCanvas() is { } canvas ? canvas.ScreenArea : MeasureUndriven(parentRect);
+
+    private Rect MeasureUndriven(Rect parentRect)
+    {
         var (min, max) = Anchors(parentRect);
         var size = max - min + sizeDelta;
         return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
@@ -200,17 +223,21 @@ public sealed class UIRect : Component
         Place(parentRect);
     }
 
+    // A canvas that fills the screen places its own transform.
+    private void Place(Rect parentRect)
+    {
+        if (DrivingCanvas() is null)
+        {
+            PlaceUndriven(parentRect);
+        }
+    }
+
     /// <summary>
     /// Takes over a move of the transform made since the last placement, then puts the transform where the
     /// anchors and <see cref="AnchoredPosition"/> say.
     /// </summary>
-    private void Place(Rect parentRect)
+    private void PlaceUndriven(Rect parentRect)
     {
-        if (DrivingCanvas() is not null)
-        {
-            return;
-        }
-
         var reference = AnchorReference(parentRect);
         var local = Transform.LocalPosition;
         var current = new Vector2(local.X, local.Y);
@@ -229,10 +256,13 @@ public sealed class UIRect : Component
         placed = true;
     }
 
-    private Vector2 ToScreen(Vector2 local)
+    // The camera a world canvas projects through; null when elements sit in screen pixels already.
+    private Camera? WorldEye() => Canvas is { RenderMode: CanvasRenderMode.World } canvas ? canvas.Eye : null;
+
+    private Vector2 ToScreen(Vector2 local, Camera? eye)
     {
         var world = Transform.TransformPoint(new Vector3(local, 0f));
-        if (Canvas is { RenderMode: CanvasRenderMode.World } canvas && canvas.Eye is { } eye)
+        if (eye is not null)
         {
             var screen = eye.WorldToScreenPoint(world);
             return new Vector2(screen.X, screen.Y);
