@@ -35,10 +35,10 @@ internal static class Program
             }
         }
 
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable) || !DisplayCheck.CanConnect())
+        if (!DisplayCheck.IsAvailable())
         {
             Console.Error.WriteLine(DisplayCheck.Message);
-            return 2;
+            return DisplayCheck.NoDisplayExitCode;
         }
 
         return counts.Count == 1 ? Measure(counts[0], frames, screenshot) : RunEach(counts.Count > 0 ? counts : [500, 2000], frames, screenshot);

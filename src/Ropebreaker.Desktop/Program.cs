@@ -8,7 +8,6 @@ namespace Ropebreaker.Desktop;
 internal static class Program
 {
     private const int UsageError = 64;
-    private const int NoDisplay = 2;
 
     private static int Main(string[] args)
     {
@@ -27,10 +26,10 @@ internal static class Program
         }
 
         // Checked before the native library loads: it would take the whole process down without a display.
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable) || !DisplayCheck.CanConnect())
+        if (!DisplayCheck.IsAvailable())
         {
             Console.Error.WriteLine(DisplayCheck.Message);
-            return NoDisplay;
+            return DisplayCheck.NoDisplayExitCode;
         }
 
         Log.AddSink(entry =>

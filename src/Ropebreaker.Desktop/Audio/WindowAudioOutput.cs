@@ -78,9 +78,7 @@ internal sealed class WindowAudioOutput : IAudioOutput, IDisposable
             var voice = voices[i];
             if (!voice.Source.IsAlive)
             {
-                Raylib.StopSound(voice.Sound);
-                Raylib.UnloadSoundAlias(voice.Sound);
-                voices.RemoveAt(i);
+                Release(i);
             }
             else if (voice.Looping && voice.Source.IsPlaying && !Raylib.IsSoundPlaying(voice.Sound))
             {
@@ -121,14 +119,19 @@ internal sealed class WindowAudioOutput : IAudioOutput, IDisposable
 
         if (index >= 0)
         {
-            Raylib.StopSound(voices[index].Sound);
-            Raylib.UnloadSoundAlias(voices[index].Sound);
-            voices.RemoveAt(index);
+            Release(index);
         }
 
         var voice = new Voice(source, clip, Raylib.LoadSoundAlias(SoundOf(clip)));
         voices.Add(voice);
         return voice;
+    }
+
+    private void Release(int index)
+    {
+        Raylib.StopSound(voices[index].Sound);
+        Raylib.UnloadSoundAlias(voices[index].Sound);
+        voices.RemoveAt(index);
     }
 
     private Sound SoundOf(AudioClip clip)

@@ -10,6 +10,12 @@ internal static partial class DisplayCheck
 {
     public const string Message = "no display: set DISPLAY or run under xvfb-run";
 
+    /// <summary>What a program that needs the window exits with when there is none.</summary>
+    public const int NoDisplayExitCode = 2;
+
+    /// <summary>Whether a display is named and answers.</summary>
+    public static bool IsAvailable() => HasDisplay(Environment.GetEnvironmentVariable) && CanConnect();
+
     /// <summary>On Linux the window needs an X server (XWayland counts); other systems always have a desktop.</summary>
     public static bool HasDisplay(Func<string, string?> environment) =>
         !OperatingSystem.IsLinux() || !string.IsNullOrWhiteSpace(environment("DISPLAY"));

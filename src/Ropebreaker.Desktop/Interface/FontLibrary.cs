@@ -42,7 +42,8 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
-        foreach (var font in loaded.Values.Distinct())
+        // Each game font is loaded apart; only the bundled fallback is shared, and it is freed once below.
+        foreach (var font in loaded.Values)
         {
             if (font != bundled)
             {

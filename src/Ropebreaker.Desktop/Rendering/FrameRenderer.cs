@@ -20,7 +20,7 @@ internal sealed class FrameRenderer(FontLibrary fonts) : IDisposable
         if (camera is not null)
         {
             WorldPass.Begin(CameraView.Of(camera), engine.ScreenWidth, engine.ScreenHeight);
-            world.Draw(drawList, camera, Time.FrameCount);
+            world.Draw(drawList, camera);
             WorldPass.End();
         }
 

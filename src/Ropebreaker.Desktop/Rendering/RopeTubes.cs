@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop.Rendering;
@@ -7,23 +8,26 @@ internal sealed class RopeTubes : IDisposable
 {
     private static readonly Raylib_cs.Color RopeColor = new(226, 196, 120, 255);
 
-    private readonly Dictionary<Rope, (TubeMesh Mesh, long Frame)> tubes = [];
+    private readonly Dictionary<Rope, (TubeMesh Mesh, long Seen)> tubes = [];
     private readonly List<Rope> gone = [];
 
-    public void Draw(MeshPainter painter, IReadOnlyList<Rope> ropes, long frame)
+    // Counts draws, so that a tube not marked with the current one was not drawn.
+    private long generation;
+
+    public void Draw(MeshPainter painter, IReadOnlyList<Rope> ropes)
     {
+        generation++;
         for (var i = 0; i < ropes.Count; i++)
         {
             var rope = ropes[i];
             var tube = TubeFor(rope);
-            tubes[rope] = (tube, frame);
             if (tube.Update(rope.Positions, rope.Radius, out var mesh))
             {
                 painter.DrawMirrored(mesh, RopeColor);
             }
         }
 
-        ReleaseUnseen(frame);
+        ReleaseUnseen();
     }
 
     public void Dispose()
@@ -36,24 +40,27 @@ internal sealed class RopeTubes : IDisposable
         tubes.Clear();
     }
 
+    // Marks the rope's tube as seen, building it anew when the rope's particle count changed.
     private TubeMesh TubeFor(Rope rope)
     {
-        var wanted = Math.Clamp(rope.MaxParticles, 2, TubeMesh.MaxPoints);
-        if (tubes.TryGetValue(rope, out var known) && known.Mesh.Capacity == wanted)
+        var wanted = TubeMesh.CapacityFor(rope.MaxParticles);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(tubes, rope, out _);
+        if (entry.Mesh is null || entry.Mesh.Capacity != wanted)
         {
-            return known.Mesh;
+            entry.Mesh?.Dispose();
+            entry.Mesh = new TubeMesh(wanted);
         }
 
-        known.Mesh?.Dispose();
-        return new TubeMesh(wanted);
+        entry.Seen = generation;
+        return entry.Mesh;
     }
 
     // Ropes that were destroyed or hidden give their meshes back.
-    private void ReleaseUnseen(long frame)
+    private void ReleaseUnseen()
     {
         foreach (var (rope, entry) in tubes)
         {
-            if (entry.Frame != frame)
+            if (entry.Seen != generation)
             {
                 entry.Mesh.Dispose();
                 gone.Add(rope);

@@ -14,11 +14,14 @@ internal sealed class TubeMesh : IDisposable
     // Vertex indices are 16-bit.
     public const int MaxPoints = ushort.MaxValue / Sides;
 
+    // The ring's turns are the same for every ring of every tube.
+    private static readonly (float Cos, float Sin)[] Turns = [.. Enumerable.Range(0, Sides).Select(side => (MathF.Cos(side * MathF.Tau / Sides), MathF.Sin(side * MathF.Tau / Sides)))];
+
     private Mesh mesh;
 
     public unsafe TubeMesh(int capacity)
     {
-        Capacity = Math.Clamp(capacity, 2, MaxPoints);
+        Capacity = CapacityFor(capacity);
         mesh = new Mesh(Capacity * Sides, (Capacity - 1) * Sides * 2);
         mesh.AllocVertices();
         mesh.AllocNormals();
@@ -49,6 +52,12 @@ internal sealed class TubeMesh : IDisposable
     /// <summary>Most points the tube can follow.</summary>
     public int Capacity { get; }
 
+    /// <summary>Cosine and sine of each side's angle round the ring.</summary>
+    public static ReadOnlySpan<(float Cos, float Sin)> RingTurns => Turns;
+
+    /// <summary>The capacity a tube built for <paramref name="points"/> points gets.</summary>
+    public static int CapacityFor(int points) => Math.Clamp(points, 2, MaxPoints);
+
     /// <summary>
     /// Lays the tube along <paramref name="points"/> (game-world positions; those beyond <see cref="Capacity"/> are
     /// left out) and returns the mesh to draw, or false when there are fewer than two points.
@@ -62,7 +71,7 @@ internal sealed class TubeMesh : IDisposable
             return false;
         }
 
-        TubeRings.Lay(points[..count], radius, Sides, new Span<Vector3>(mesh.Vertices, mesh.VertexCount), new Span<Vector3>(mesh.Normals, mesh.VertexCount));
+        TubeRings.Lay(points[..count], radius, new Span<Vector3>(mesh.Vertices, mesh.VertexCount), new Span<Vector3>(mesh.Normals, mesh.VertexCount));
         var bytes = count * Sides * sizeof(Vector3);
         Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexVertices, mesh.Vertices, bytes, 0);
         Raylib.UpdateMeshBuffer(mesh, Mesh.VboIdIndexNormals, mesh.Normals, bytes, 0);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ropebreaker.Platform;
 
 namespace Ropebreaker.Desktop.Rendering;
 
@@ -11,18 +12,27 @@ internal static class TubeRings
 {
     /// <param name="points">Game-world positions along the tube.</param>
     /// <param name="radius">Tube radius in world units.</param>
-    /// <param name="sides">Vertices per ring.</param>
-    /// <param name="vertices">Receives points.Length * sides vertices.</param>
+    /// <param name="vertices">Receives points.Length * <see cref="TubeMesh.Sides"/> vertices.</param>
     /// <param name="normals">Receives the outward unit normal of each vertex.</param>
-    public static void Lay(ReadOnlySpan<Vector3> points, float radius, int sides, Span<Vector3> vertices, Span<Vector3> normals)
+    public static void Lay(ReadOnlySpan<Vector3> points, float radius, Span<Vector3> vertices, Span<Vector3> normals)
     {
         var count = points.Length;
+        if (count == 0)
+        {
+            return;
+        }
+
+        const int sides = TubeMesh.Sides;
+        var turns = TubeMesh.RingTurns;
         var tangent = Vector3.UnitY;
         var normal = Vector3.UnitX;
+        // A window of three mirrored points slides along, so that each point is mirrored once.
+        var here = WorldMirror.Point(points[0]);
+        var behind = here;
         for (var i = 0; i < count; i++)
         {
-            var point = WorldMirror.Point(points[i]);
-            var ahead = WorldMirror.Point(points[Math.Min(i + 1, count - 1)]) - WorldMirror.Point(points[Math.Max(i - 1, 0)]);
+            var next = i + 1 < count ? WorldMirror.Point(points[i + 1]) : here;
+            var ahead = next - behind;
             if (ahead.LengthSquared() > 1e-12f)
             {
                 tangent = Vector3.Normalize(ahead);
@@ -32,18 +42,20 @@ internal static class TubeRings
             var binormal = Vector3.Cross(tangent, normal);
             for (var side = 0; side < sides; side++)
             {
-                var angle = side * MathF.Tau / sides;
-                var outward = (MathF.Cos(angle) * normal) + (MathF.Sin(angle) * binormal);
-                vertices[(i * sides) + side] = point + (outward * radius);
+                var outward = (turns[side].Cos * normal) + (turns[side].Sin * binormal);
+                vertices[(i * sides) + side] = here + (outward * radius);
                 normals[(i * sides) + side] = outward;
             }
+
+            behind = here;
+            here = next;
         }
     }
 
     /// <summary>The previous ring's normal carried onto the plane across <paramref name="tangent"/>.</summary>
     private static Vector3 Transported(Vector3 previous, Vector3 tangent)
     {
-        var projected = previous - (tangent * Vector3.Dot(previous, tangent));
+        var projected = Maths.ProjectOnPlane(previous, tangent);
         if (projected.LengthSquared() > 1e-8f)
         {
             return Vector3.Normalize(projected);

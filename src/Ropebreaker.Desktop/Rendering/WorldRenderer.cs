@@ -14,10 +14,10 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshPainter painter = new();
     private readonly ShapeMeshes meshes = new();
     private readonly RopeTubes ropes = new();
-    private readonly List<(float Depth, ShapeRenderer Shape, Matrix4x4 World)> seeThrough = [];
-    private readonly Comparison<(float Depth, ShapeRenderer Shape, Matrix4x4 World)> farFirst = (a, b) => b.Depth.CompareTo(a.Depth);
+    private readonly List<(float Depth, ShapeRenderer Shape, Matrix4x4 World, Raylib_cs.Color Color)> seeThrough = [];
+    private readonly Comparison<(float Depth, ShapeRenderer Shape, Matrix4x4 World, Raylib_cs.Color Color)> farFirst = (a, b) => b.Depth.CompareTo(a.Depth);
 
-    public void Draw(DrawList list, Camera camera, long frame)
+    public void Draw(DrawList list, Camera camera)
     {
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
@@ -28,23 +28,23 @@ internal sealed class WorldRenderer : IDisposable
             var world = shape.LocalToWorld;
             if (color.A < 1f)
             {
-                seeThrough.Add((Vector3.Dot(world.Translation - eye, forward), shape, world));
+                seeThrough.Add((Vector3.Dot(world.Translation - eye, forward), shape, world, WindowColors.From(color)));
                 continue;
             }
 
             meshes.Draw(painter, shape.Shape, world, WindowColors.From(color));
         }
 
-        ropes.Draw(painter, list.Ropes, frame);
+        ropes.Draw(painter, list.Ropes);
         foreach (var emitter in list.Emitters)
         {
             DrawParticles(emitter);
         }
 
         seeThrough.Sort(farFirst);
-        foreach (var (_, shape, world) in seeThrough)
+        foreach (var (_, shape, world, color) in seeThrough)
         {
-            meshes.Draw(painter, shape.Shape, world, WindowColors.From(shape.Material?.Color ?? DefaultColor));
+            meshes.Draw(painter, shape.Shape, world, color);
         }
     }
 

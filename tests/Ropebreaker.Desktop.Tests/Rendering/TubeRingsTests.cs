@@ -66,7 +66,7 @@ public sealed class TubeRingsTests
     {
         var vertices = new Vector3[points.Length * Sides];
         var normals = new Vector3[points.Length * Sides];
-        TubeRings.Lay(points, Radius, Sides, vertices, normals);
+        TubeRings.Lay(points, Radius, vertices, normals);
         return (vertices, normals);
     }
 
