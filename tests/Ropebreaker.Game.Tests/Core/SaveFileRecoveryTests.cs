@@ -123,20 +123,6 @@ public sealed class SaveFileRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_list_longer_than_a_record_may_hold_is_not_saved_and_the_last_good_file_stays()
-    {
-        SaveFile.Write(SavePath, new SaveData { level = 3 });
-        var good = File.ReadAllBytes(SavePath);
-
-        SaveFile.Write(SavePath, new SaveData { level = 4, upgradeLevels = [.. new int[SaveRecordFormat.MaxUpgradeLevels + 1]] });
-
-        var entry = Assert.Single(log);
-        Assert.Equal(LogLevel.Error, entry.Level);
-        Assert.StartsWith("SA: Could not save " + SavePath, entry.Text, StringComparison.Ordinal);
-        Assert.Equal(good, File.ReadAllBytes(SavePath));
-    }
-
-    [Fact]
     public void A_save_replaces_the_whole_file_and_leaves_no_partial_file_behind()
     {
         SaveFile.Write(SavePath, new SaveData { level = 1, upgradeLevels = [5, 5, 5, 5, 5, 5, 5, 5, 5] });
@@ -147,14 +133,24 @@ public sealed class SaveFileRecoveryTests : IDisposable
         Assert.Empty(log);
     }
 
-    [Fact]
-    public void A_save_that_cannot_write_logs_an_error_and_keeps_the_last_good_file()
+    [Theory]
+    [InlineData("the partial file's name is taken by a folder")]
+    [InlineData("the upgrade list is longer than a record may hold")]
+    public void A_save_that_cannot_write_logs_an_error_and_keeps_the_last_good_file(string obstacle)
     {
         SaveFile.Write(SavePath, new SaveData { level = 3 });
         var good = File.ReadAllBytes(SavePath);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        var next = new SaveData { level = 4 };
+        if (obstacle.StartsWith("the partial", StringComparison.Ordinal))
+        {
+            Directory.CreateDirectory(SavePath + ".tmp");
+        }
+        else
+        {
+            next.upgradeLevels = [.. new int[SaveRecordFormat.MaxUpgradeLevels + 1]];
+        }
 
-        SaveFile.Write(SavePath, new SaveData { level = 4 });
+        SaveFile.Write(SavePath, next);
 
         var entry = Assert.Single(log);
         Assert.Equal(LogLevel.Error, entry.Level);
