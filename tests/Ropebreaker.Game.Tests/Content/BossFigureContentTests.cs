@@ -1,7 +1,6 @@
 using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Content.Bosses;
 using Ropebreaker.Platform;
-using Ropebreaker.Testing;
 
 namespace Ropebreaker.Game.Tests.Content;
 
@@ -14,7 +13,7 @@ public sealed class BossFigureContentTests
     [MemberData(nameof(FigureFiles))]
     public void Every_figure_stands_on_the_ground_and_every_part_is_linked_to_its_feet(string fileName)
     {
-        using var game = BootEmpty();
+        using var game = GameBoot.IntoEmptyScene();
         var root = BossFigureLoader.CreateTemplate("Boss", BossFigureLoader.Load(fileName), LevelTemplates.BossPlace).Instantiate();
         var anchor = root.GetComponent<FractureAnchor>()!;
 
@@ -25,7 +24,7 @@ public sealed class BossFigureContentTests
     [Fact]
     public void Level_1_is_a_boss_of_60_to_120_parts_in_2_to_5_colours_standing_ahead_of_the_vehicle()
     {
-        using var game = BootEmpty();
+        using var game = GameBoot.IntoEmptyScene();
         var template = Assert.IsType<Template>(GameContent.CreateAssets().Load("Levels/Level 1"));
         var root = template.Instantiate();
         var parts = root.GetComponent<FractureAnchor>()!.Bodies;
@@ -53,7 +52,4 @@ public sealed class BossFigureContentTests
 
         return reached;
     }
-
-    private static HeadlessGame BootEmpty() =>
-        HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Content.Bosses;
 using Ropebreaker.Platform;
-using Ropebreaker.Testing;
 
 namespace Ropebreaker.Game.Tests.Content;
 
@@ -25,7 +24,7 @@ public sealed class BossFigureLoaderTests
     [Fact]
     public void Runs_of_one_character_become_parts_no_larger_than_the_largest_part()
     {
-        using var game = BootEmpty();
+        using var game = GameBoot.IntoEmptyScene();
         var root = Build(BossFigureReader.Read("fixture.txt", Fixture), new Vector3(0f, 0f, 20f));
 
         // Centred on x and z, feet on the ground, 20 ahead.
@@ -52,7 +51,7 @@ public sealed class BossFigureLoaderTests
     [Fact]
     public void Touching_parts_are_linked_and_the_parts_on_the_ground_hold_the_figure()
     {
-        using var game = BootEmpty();
+        using var game = GameBoot.IntoEmptyScene();
         var root = Build(BossFigureReader.Read("fixture.txt", Fixture), Vector3.Zero);
         var anchor = root.GetComponent<FractureAnchor>()!;
 
@@ -75,7 +74,7 @@ public sealed class BossFigureLoaderTests
     [Fact]
     public void Callbacks_see_each_part_with_its_palette_index_and_the_root_with_its_own_materials()
     {
-        using var game = BootEmpty();
+        using var game = GameBoot.IntoEmptyScene();
         var figure = BossFigureReader.Read("fixture.txt", Fixture);
         var seen = new List<string>();
         var callbacks = new BossFigureCallbacks
@@ -111,9 +110,6 @@ public sealed class BossFigureLoaderTests
 
         Assert.Equal(message, fault.Message);
     }
-
-    private static HeadlessGame BootEmpty() =>
-        HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
 
     private static SceneObject Build(BossFigure figure, Vector3 position)
     {
