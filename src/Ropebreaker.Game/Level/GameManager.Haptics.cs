@@ -1,0 +1,8 @@
+namespace Ropebreaker.Game.Level;
+
+public sealed partial class GameManager
+{
+    public void CheckHaptic()
+    {
+    }
+}
