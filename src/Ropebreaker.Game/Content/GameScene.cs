@@ -21,7 +21,7 @@ internal static class GameScene
         CameraRig.BuildMainCamera();
         Street.Build();
         BuildSky();
-        SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         SceneObject.Create("Particles").AddComponent<ParticleManager>();
 
         var canvas = Canvas("Canvas");
@@ -33,7 +33,7 @@ internal static class GameScene
         CameraRig.BuildVirtualCameras(player.Transform, player.hook);
 
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels);
+        GamePanels.Build(canvas, panels, manager);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 
