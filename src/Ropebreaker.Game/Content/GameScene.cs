@@ -15,12 +15,12 @@ internal static class GameScene
     private static void Build()
     {
         BuildWorld();
-        SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
 
         var canvas = Canvas("Canvas");
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels);
+        GamePanels.Build(canvas, panels, manager);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 

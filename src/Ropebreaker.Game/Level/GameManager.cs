@@ -1,3 +1,5 @@
+using System.Globalization;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 
@@ -31,6 +33,7 @@ public sealed partial class GameManager : Component
 
     /// <summary>Progress target: the share of the needed parts torn off.</summary>
     public float percentage;
+    private float currentPercentage;
     public UIImage percentageFill = null!;
     public UIText percentageText = null!;
 
@@ -48,7 +51,23 @@ public sealed partial class GameManager : Component
 
     /// <summary>The level has ended, by the finish or the end button; never cleared.</summary>
     public bool gameFinished;
+    private bool keepPullingActive;
+    private bool lerpMoney;
+    private float moneyElapsed;
+    private readonly float moneyTime = 0.5f;
+
+    /// <summary>Earnings are shown by a count-up as soon as they are paid.</summary>
     public bool activateMoneyLerp;
+    private float currentMoneyLerp;
+    private float currentMoneyEnd;
+    private int earnedAmount;
+    private bool smoothPerc;
+    private float percElapsed;
+    private float percTime = 0.05f;
+    private float hapticTime;
+
+    /// <summary>Parts torn off the boss so far, which the earnings count; the boss will keep this count itself.</summary>
+    internal int destroyedParts;
 
     /// <summary>The haptics gate: a pulse plays only while it is set, and playing clears it.</summary>
     public static bool canPlayHaptic;
@@ -57,9 +76,26 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        Load();
+        SetProgressTarget(0f);
+        SetLengthText(length.ToString(CultureInfo.InvariantCulture));
+        if (deactivateUpgrades)
+        {
+            PopdownUpgrades();
+        }
+
+        if (deactivateTapToStart)
+        {
+            SA.StartGame(true);
+        }
     }
 
     protected override void OnUpdate()
     {
+        SmoothPercentage();
+        LerpMoney();
+
+        // Nothing else re-arms the haptics gate, so it runs once a frame: at most one pulse per 0.1 s.
+        CheckHaptic();
     }
 }
