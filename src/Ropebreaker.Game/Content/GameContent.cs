@@ -7,5 +7,5 @@ public static class GameContent
 {
     public static IReadOnlyList<SceneDefinition> CreateScenes() => [BootScene.Create(), GameScene.Create()];
 
-    public static AssetCatalog CreateAssets() => new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create);
+    public static AssetCatalog CreateAssets() => LevelTemplates.AddTo(new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create));
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ropebreaker.Game.Core;
-using Ropebreaker.Game.Effects;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -22,7 +21,7 @@ internal static class GameScene
         Street.Build();
         BuildSky();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
-        SceneObject.Create("Particles").AddComponent<ParticleManager>();
+        ParticleContent.Create();
 
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);
