@@ -27,7 +27,7 @@ internal static partial class GamePanels
     private static (UIText Label, AnimationPopup Popup) Ending(
         SceneObject panel, string title, Color titleColor, string caption, Color buttonColor, GameManager manager)
     {
-        var heading = Outlined(Label(panel, "Title", title, 120, Centre, new Vector2(0f, 430f), new Vector2(1000f, 170f)), 4f);
+        var heading = Outlined(Label(panel, "Title", title, 120, Centre, new Vector2(0f, 430f), new Vector2(940f, 170f)), 4f);
         heading.Color = titleColor;
         heading.AddComponent<AnimationPopup>();
 
@@ -40,8 +40,7 @@ internal static partial class GamePanels
 
         var row = Placed(card, "Coin Row", Centre, new Vector2(0f, -50f), new Vector2(620f, 190f));
         RoundedImage(row, Palette.CardInset, 60f);
-        var icon = Image(Placed(row, "Coin Icon", new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(120f, 120f)), Palette.Coin);
-        icon.Shape = ImageShape.Circle;
+        CoinIcon(row, new Vector2(110f, 0f), 120f);
         var amount = Outlined(Label(row, "Coin Amount", "0", 110, Centre, new Vector2(60f, 0f), new Vector2(420f, 150f)), 3f);
         amount.Color = Palette.Coin;
         var popup = row.AddComponent<AnimationPopup>();

@@ -59,12 +59,19 @@ internal static partial class GamePanels
     {
         var counter = Placed(panel, "Coin Counter", TopRight, new Vector2(-190f, -150f), new Vector2(300f, 100f));
         RoundedImage(counter, Palette.Frame, 50f);
-        var icon = Image(Placed(counter, "Coin Icon", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(76f, 76f)), Palette.Coin);
-        icon.Shape = ImageShape.Circle;
+        CoinIcon(counter, new Vector2(50f, 0f), 76f);
         var amount = Label(counter, "Coin Amount", "0", 64, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 90f));
         amount.Alignment = TextAlignment.MiddleRight;
         manager.moneyText = amount;
         manager.moneyPopup = counter.AddComponent<AnimationPopup>();
+    }
+
+    /// <summary>A round coin with a darker inner face, its centre placed from the parent's left edge.</summary>
+    private static void CoinIcon(SceneObject parent, Vector2 position, float diameter)
+    {
+        var coin = Placed(parent, "Coin Icon", new Vector2(0f, 0.5f), position, new Vector2(diameter));
+        Image(coin, Palette.Coin).Shape = ImageShape.Circle;
+        Image(Placed(coin, "Face", Centre, Vector2.Zero, new Vector2(diameter * 0.64f)), Palette.CoinFace).Shape = ImageShape.Circle;
     }
 
     private static void Overlay(SceneObject panel, string title, PanelManager panels)

@@ -12,6 +12,7 @@ internal static class Palette
     public static readonly Color QuietButton = Color.FromBytes(72, 84, 128, 230);
     public static readonly Color Dim = Color.FromBytes(0, 0, 0, 160);
     public static readonly Color Coin = Color.FromBytes(255, 212, 64);
+    public static readonly Color CoinFace = Color.FromBytes(240, 170, 32);
     public static readonly Color Text = Color.White;
     public static readonly Color Sky = Color.FromBytes(128, 186, 235);
     public static readonly Color Ground = Color.FromBytes(96, 156, 84);

@@ -101,7 +101,7 @@ public sealed partial class BossPart : Component, IContactHandler
 
     public void OnContactEnter(Contact contact)
     {
-        if (!contact.SceneObject.CompareTag("Ground"))
+        if (!contact.SceneObject.CompareTag(Tags.Ground))
         {
             return;
         }

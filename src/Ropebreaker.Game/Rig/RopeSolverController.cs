@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 
@@ -10,7 +11,6 @@ namespace Ropebreaker.Game.Rig;
 /// </summary>
 public sealed class RopeSolverController : Component
 {
-    private const string BossPartTag = "BossPart";
     private const float ContactDistance = 0.001f;
     private const float TouchedPartThickness = 0.01f;
     private const float EndStretch = 0.3f;
@@ -152,7 +152,7 @@ public sealed class RopeSolverController : Component
 
     private void Remember(in RopeContact contact)
     {
-        if (contact.Distance >= ContactDistance || contact.Collider is not { } owner || !owner.SceneObject.CompareTag(BossPartTag))
+        if (contact.Distance >= ContactDistance || contact.Collider is not { } owner || !owner.SceneObject.CompareTag(Tags.BossPart))
         {
             return;
         }
