@@ -30,62 +30,37 @@ public sealed class AudioManager : Component
 
     private bool removed;
 
+    /// <summary>The manager that does the work: this one, or the kept one when this one was removed.</summary>
+    private AudioManager Survivor => removed ? Instance! : this;
+
     /// <summary>Plays the first sound of that name (exact, case-sensitive); nothing when none matches.</summary>
     public void Play(string name)
     {
-        if (removed)
+        var manager = Survivor;
+        if (manager.playSounds)
         {
-            Instance!.Play(name);
-            return;
-        }
-
-        if (playSounds)
-        {
-            GetSFX(name)?.source!.Play();
+            manager.GetSFX(name)?.source!.Play();
         }
     }
 
-    public Sound? GetSFX(string name) => removed
-        ? Instance!.GetSFX(name)
-        : Array.Find(sounds, s => s.name == name);
+    public Sound? GetSFX(string name) => Array.Find(Survivor.sounds, s => s.name == name);
 
     /// <summary>Mutes the effects, or turns them back on when they are muted.</summary>
     public void SetSfxLevel()
     {
-        if (removed)
-        {
-            Instance!.SetSfxLevel();
-            return;
-        }
-
-        sfxLevel = Toggled(sfxLevel);
-        mainMixer.SetFloat(AudioMixer.EffectsVolume, sfxLevel);
+        var manager = Survivor;
+        manager.sfxLevel = manager.Toggle(AudioMixer.EffectsVolume, manager.sfxLevel);
     }
 
     /// <summary>Mutes the music, or turns it back on when it is muted.</summary>
     public void SetMusicLevel()
     {
-        if (removed)
-        {
-            Instance!.SetMusicLevel();
-            return;
-        }
-
-        musicLevel = Toggled(musicLevel);
-        mainMixer.SetFloat(AudioMixer.MusicVolume, musicLevel);
+        var manager = Survivor;
+        manager.musicLevel = manager.Toggle(AudioMixer.MusicVolume, manager.musicLevel);
     }
 
     /// <summary>Sets the master level in decibels; it is not stored.</summary>
-    public void SetMasterLevel(float masterLvl)
-    {
-        if (removed)
-        {
-            Instance!.SetMasterLevel(masterLvl);
-            return;
-        }
-
-        mainMixer.SetFloat(AudioMixer.MasterVolume, masterLvl);
-    }
+    public void SetMasterLevel(float masterLvl) => Survivor.mainMixer.SetFloat(AudioMixer.MasterVolume, masterLvl);
 
     protected override void OnCreate()
     {
@@ -113,5 +88,10 @@ public sealed class AudioManager : Component
     }
 
     // Only a level of exactly 0 dB counts as on: any other, also one authored in the scene, turns back on.
-    private static float Toggled(float level) => level == On ? Muted : On;
+    private float Toggle(string parameter, float level)
+    {
+        var toggled = level == On ? Muted : On;
+        mainMixer.SetFloat(parameter, toggled);
+        return toggled;
+    }
 }
