@@ -1,4 +1,3 @@
-using Ropebreaker.Game.Content;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
@@ -26,11 +25,11 @@ internal static class GameBoot
         .Where(p => p.SceneObject.ActiveInHierarchy)
         .Select(p => p.panelType));
 
-    /// <summary>Presses and releases the pointer on the visible button of that name.</summary>
+    /// <summary>Presses and releases the pointer on the visible button of that name, whichever kind of button it is.</summary>
     public static void Click(this HeadlessGame game, string buttonName)
     {
-        var button = game.FindAll<SceneButton>().Single(b => b.SceneObject.Name == buttonName);
-        game.PointerDown(button.GetComponent<UIImage>()!.ScreenRect.Center);
+        var button = game.FindAll<UIImage>().Single(b => b.SceneObject.Name == buttonName);
+        game.PointerDown(button.ScreenRect.Center);
         game.Step();
         game.PointerUp();
         game.Step();
