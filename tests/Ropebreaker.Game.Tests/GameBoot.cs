@@ -1,3 +1,4 @@
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
@@ -33,6 +34,13 @@ internal static class GameBoot
         game.Step();
         game.PointerUp();
         game.Step();
+    }
+
+    /// <summary>The coins in the save file on disk.</summary>
+    public static int SavedCoins(this HeadlessGame game)
+    {
+        using var file = File.OpenRead(Path.Combine(game.DataDirectory, "save.data"));
+        return SaveRecordReader.Read(file).coins;
     }
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>
