@@ -1,19 +1,20 @@
 using System.Numerics;
 using Ropebreaker.Platform.Tests.Interface;
+using Ropebreaker.Platform.Tests.Objects;
 using Ropebreaker.Testing;
 
 namespace Ropebreaker.Platform.Tests.Device;
 
 public sealed class DesktopAlertDialogTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
-    private readonly DesktopAlertDialog dialog = new();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
+    private readonly DesktopAlertDialog dialog;
     private readonly List<string> answers = [];
     private readonly Alert policy;
 
     public DesktopAlertDialogTests()
     {
-        PointerRecorder.Events.Clear();
+        dialog = new DesktopAlertDialog(game.Engine);
         policy = new Alert
         {
             Title = "Privacy",
@@ -52,7 +53,7 @@ public sealed class DesktopAlertDialogTests : IDisposable
         Click(Label("We keep your progress on this computer."));
 
         Assert.Empty(answers);
-        Assert.Empty(PointerRecorder.Events);
+        Assert.Empty(Journal.Of(game.Engine));
     }
 
     [Fact]
