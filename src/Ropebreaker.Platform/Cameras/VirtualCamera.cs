@@ -36,7 +36,8 @@ public sealed class VirtualCamera : Component
     /// <summary>Vertical field of view of the lens in degrees, between 0.01 and 179.</summary>
     /// <remarks>
     /// The brain shows it on the camera while this camera is live and blends it with the others' during a blend.
-    /// A component that fits the view to the screen's aspect writes it here, before the late phase ends.
+    /// A component that fits the view to the screen's aspect writes it here, when it is enabled and in every
+    /// update or late update: the brain reads it after them, in the same frame.
     /// </remarks>
     public float FieldOfView
     {
