@@ -11,7 +11,7 @@ namespace Ropebreaker.Platform;
 public sealed partial class Engine : IDisposable
 {
     // Per thread and async flow, so that engines on parallel threads each answer their own facades.
-    private static readonly AsyncLocal<Engine?> current = new();
+    private static readonly AsyncLocal<Engine?> CurrentInFlow = new();
 
     private readonly Dictionary<Type, IEngineModule> modules = [];
     private bool disposed;
@@ -44,7 +44,7 @@ public sealed partial class Engine : IDisposable
     /// until it is disposed.
     /// </summary>
     /// <exception cref="InvalidOperationException">No engine is running.</exception>
-    public static Engine Current => current.Value ?? throw new InvalidOperationException("No engine is running.");
+    public static Engine Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No engine is running.");
 
     public int ScreenWidth { get; private set; }
 
@@ -79,7 +79,7 @@ public sealed partial class Engine : IDisposable
 
     internal LogSinks LogSinks { get; } = new();
 
-    internal static Engine? CurrentOrNull => current.Value;
+    internal static Engine? CurrentOrNull => CurrentInFlow.Value;
 
     /// <summary>Builds scene 0. Its components start in the first <see cref="Tick"/>.</summary>
     public void Start()
@@ -153,15 +153,15 @@ public sealed partial class Engine : IDisposable
         }
 
         disposed = true;
-        var previous = current.Value;
-        current.Value = this;
+        var previous = CurrentInFlow.Value;
+        CurrentInFlow.Value = this;
         Scenes.UnloadAll();
         foreach (var module in modules.Values)
         {
             (module as IDisposable)?.Dispose();
         }
 
-        current.Value = previous == this ? null : previous;
+        CurrentInFlow.Value = previous == this ? null : previous;
     }
 
     internal SceneObject CreateObject(string name, Transform? parent)
@@ -185,9 +185,9 @@ public sealed partial class Engine : IDisposable
     private void MakeCurrent()
     {
         // Writing an async-local allocates, so only a change of engine writes.
-        if (current.Value != this)
+        if (CurrentInFlow.Value != this)
         {
-            current.Value = this;
+            CurrentInFlow.Value = this;
         }
     }
 }

@@ -4,9 +4,9 @@ using System.Reflection;
 namespace Ropebreaker.Platform;
 
 /// <summary>Which per-frame callbacks a component type overrides, so the frame skips the rest.</summary>
-/// <remarks>Facts about types, the same for every engine, so one table serves engines on every thread.</remarks>
 internal sealed class ComponentKind
 {
+    // Facts about types, the same for every engine, so one table serves engines on every thread.
     private static readonly ConcurrentDictionary<Type, ComponentKind> Kinds = new();
 
     private ComponentKind(Type type)
