@@ -155,13 +155,20 @@ public sealed partial class Engine : IDisposable
         disposed = true;
         var previous = CurrentInFlow.Value;
         CurrentInFlow.Value = this;
-        Scenes.UnloadAll();
-        foreach (var module in modules.Values)
+        try
         {
-            (module as IDisposable)?.Dispose();
+            Scenes.UnloadAll();
         }
+        finally
+        {
+            // A callback that throws while the scenes come down still leaves the modules released.
+            foreach (var module in modules.Values)
+            {
+                (module as IDisposable)?.Dispose();
+            }
 
-        CurrentInFlow.Value = previous == this ? null : previous;
+            CurrentInFlow.Value = previous == this ? null : previous;
+        }
     }
 
     internal SceneObject CreateObject(string name, Transform? parent)

@@ -70,6 +70,26 @@ public sealed class DesktopAlertDialogTests : IDisposable
         Assert.Single(game.FindAll<Canvas>());
     }
 
+    [Fact]
+    public void An_alert_left_open_by_an_earlier_engine_neither_shows_nor_holds_back_escape_in_the_next()
+    {
+        dialog.Show(policy);
+        game.Step();
+        game.Dispose();
+
+        using var next = TestScenes.BootEmpty();
+        new DesktopAlertDialog(next.Engine).Show(new Alert { Title = "Next", Dismissed = () => answers.Add("next dismissed") });
+        next.Step();
+        Assert.Contains(next.FindAll<UIText>(), t => t.Text == "Next");
+        Assert.DoesNotContain(next.FindAll<UIText>(), t => t.Text == policy.Title);
+
+        next.PressKey(Key.Escape);
+        next.Step();
+
+        Assert.Equal(["next dismissed"], answers);
+        Assert.Empty(next.FindAll<Canvas>());
+    }
+
     public void Dispose() => game.Dispose();
 
     private Vector2 Label(string text) => game.FindAll<UIText>().Single(t => t.Text == text).ScreenRect.Center;
