@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     private readonly List<Collider> scratch = [];
     private readonly ContactTracker contacts;
     private readonly TriggerTracker triggers;
+    private Engine engine = null!;
     private int nextColliderId;
 
     public PhysicsWorld()
@@ -45,8 +46,9 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     /// </summary>
     public bool MultiThreaded { get; set; } = true;
 
-    void IEngineModule.Attach(Engine engine)
+    void IEngineModule.Attach(Engine owner)
     {
+        engine = owner;
         engine.AddFixedStage(FixedStageOrder.PushTransforms, PushTransforms);
         engine.AddFixedStage(FixedStageOrder.Physics, Step);
     }
