@@ -23,8 +23,7 @@ internal static class GameScene
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
 
-        // The first level's boss, until the level spawner picks the level.
-        Assets.Load<Template>(LevelTemplates.PathPrefix + 1)!.Instantiate();
+        LevelTemplates.BuildSpawner();
 
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);
