@@ -1,4 +1,5 @@
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
@@ -34,6 +35,13 @@ internal static class GameBoot
         game.Step();
         game.PointerUp();
         game.Step();
+    }
+
+    /// <summary>An upgrade card as the player reads it: its level, its price and whether it is greyed out.</summary>
+    public static string Card(this HeadlessGame game, string name)
+    {
+        var card = game.FindAll<UpgradeScript>(includeInactive: true).Single(u => u.SceneObject.Name == name);
+        return $"{card.levelText.Text} {card.costText.Text} {(card.deactive.ActiveSelf ? "greyed" : "ready")}";
     }
 
     /// <summary>The coins in the save file on disk.</summary>
