@@ -15,6 +15,7 @@ internal static class GameScene
     private static void Build()
     {
         BuildWorld();
+        SceneObject.Create("Level Spawner").AddComponent<LevelSpawnManager>();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
 
         var canvas = Canvas("Canvas");
