@@ -1,4 +1,3 @@
-using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -31,19 +30,22 @@ internal static class GameBoot
         .Where(p => p.SceneObject.ActiveInHierarchy)
         .Select(p => p.panelType));
 
-    /// <summary>Presses and releases the pointer on the visible button of that name.</summary>
+    /// <summary>Presses and releases the pointer on the visible button of that name, whichever kind of button it is.</summary>
     public static void Click(this HeadlessGame game, string buttonName)
     {
-        var button = game.FindAll<SceneButton>().Single(b => b.SceneObject.Name == buttonName);
-        game.PointerDown(button.GetComponent<UIImage>()!.ScreenRect.Center);
+        var button = game.FindAll<UIImage>().Single(b => b.SceneObject.Name == buttonName);
+        game.PointerDown(button.ScreenRect.Center);
         game.Step();
         game.PointerUp();
         game.Step();
     }
 
     /// <summary>The coins in the save file on disk.</summary>
-    public static int SavedCoins(this HeadlessGame game) =>
-        SaveRecordReader.Read(File.ReadAllBytes(Path.Combine(game.DataDirectory, "save.data"))).coins;
+    public static int SavedCoins(this HeadlessGame game)
+    {
+        using var file = File.OpenRead(Path.Combine(game.DataDirectory, "save.data"));
+        return SaveRecordReader.Read(file).coins;
+    }
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>
         game.Log.Any(e => e.Level == level && e.Text.StartsWith(prefix, StringComparison.Ordinal));
