@@ -20,15 +20,15 @@ public sealed class UpgradeTests : IDisposable
     private string SavePath => Path.Combine(folder, "save.data");
 
     [Theory]
-    [InlineData("enough coins", 250, 0, 0, Rope, 150, "LVL 2 130 ready", "LVL 1 100 ready", "12m", 5f)]
-    [InlineData("coins equal to the price", 100, 0, 0, Pull, 0, "LVL 1 100 greyed", "LVL 2 130 greyed", "10m", 6f)]
-    [InlineData("one coin short", 99, 0, 0, Rope, 99, "LVL 1 100 greyed", "LVL 1 100 greyed", "10m", 5f)]
-    [InlineData("the last level bought", 400, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 200 greyed", "34m", 8f)]
-    [InlineData("a click at the last level", 900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 200 ready", "34m", 8f)]
-    [InlineData("the pull at its next to last level", 1000, 9, 8, Pull, 600, "LVL 10 MAX greyed", "LVL 10 MAX greyed", "34m", 18f)]
+    [InlineData("enough coins", 250, 0, 0, Rope, 150, "LVL 2 130 ready", "LVL 1 100 ready", 12f, 5f)]
+    [InlineData("coins equal to the price", 100, 0, 0, Pull, 0, "LVL 1 100 greyed", "LVL 2 130 greyed", 10f, 6f)]
+    [InlineData("one coin short", 99, 0, 0, Rope, 99, "LVL 1 100 greyed", "LVL 1 100 greyed", 10f, 5f)]
+    [InlineData("the last level bought", 400, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 200 greyed", 34f, 8f)]
+    [InlineData("a click at the last level", 900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 200 ready", 34f, 8f)]
+    [InlineData("the pull at its next to last level", 1000, 9, 8, Pull, 600, "LVL 10 MAX greyed", "LVL 10 MAX greyed", 34f, 18f)]
     public void A_click_buys_the_next_level_only_when_the_coins_cover_it_and_the_save_keeps_it_after_a_reboot(
         string situation, int coins, int ropeLevel, int pullLevel, string clicked, int coinsAfter,
-        string ropeCard, string pullCard, string ropeLabel, float pullStrength)
+        string ropeCard, string pullCard, float ropeMetres, float pullStrength)
     {
         Assert.NotNull(situation);
         File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = coins, upgradeLevels = [ropeLevel, pullLevel] }));
@@ -39,7 +39,7 @@ public sealed class UpgradeTests : IDisposable
             game.Click(clicked);
 
             Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
-            Assert.Equal((ropeLabel, pullStrength), (GameManager.instance.lengthText.Text, GameManager.instance.strength));
+            Assert.Equal((ropeMetres, pullStrength), (GameManager.instance.length, GameManager.instance.strength));
             Assert.Equal(coinsAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), GameManager.instance.moneyText.Text);
             levels = [.. GameManager.instance.upgradeLevels];
         }
@@ -51,25 +51,39 @@ public sealed class UpgradeTests : IDisposable
         using (var game = IntoMenu())
         {
             Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
-            Assert.Equal((ropeLabel, pullStrength), (GameManager.instance.lengthText.Text, GameManager.instance.strength));
+            Assert.Equal((ropeMetres, pullStrength), (GameManager.instance.length, GameManager.instance.strength));
         }
     }
 
     [Fact]
     public void The_rope_and_the_pull_grow_at_every_level_a_new_player_reaches()
     {
-        var rope = new List<string>();
+        var rope = new List<float>();
         var pull = new List<float>();
         for (var level = 0; level < 10; level++)
         {
             File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { upgradeLevels = [level, level] }));
             using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
-            rope.Add(GameManager.instance.lengthText.Text);
+            rope.Add(GameManager.instance.length);
             pull.Add(GameManager.instance.strength);
         }
 
-        Assert.Equal(["10m", "12m", "14m", "16m", "18m", "21m", "24m", "27m", "30m", "34m"], rope);
+        Assert.Equal([10f, 12f, 14f, 16f, 18f, 21f, 24f, 27f, 30f, 34f], rope);
         Assert.Equal([5f, 6f, 7f, 8f, 9f, 10f, 12f, 14f, 16f, 18f], pull);
+    }
+
+    [Fact]
+    public void A_bought_rope_level_is_the_rope_the_player_sets_off_with()
+    {
+        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = 100, upgradeLevels = [0, 0] }));
+        using var game = IntoMenu();
+
+        game.Click(Rope);
+        game.Click("Start Button");
+        game.StepSeconds(2.5f);
+
+        Assert.True(GameManager.instance.lengthText.SceneObject.ActiveInHierarchy);
+        Assert.Equal("12.0m", GameManager.instance.lengthText.Text);
     }
 
     [Fact]

@@ -28,10 +28,11 @@ public sealed class MenuButtonTests : IDisposable
     [InlineData("Developer Button", "dev", "LVL 1 100 ready")]
     [InlineData("Rope Upgrade", "menu level coins", "LVL 2 130 greyed")]
     [InlineData("Pull Upgrade", "menu level coins", "LVL 1 100 greyed")]
-    public void A_menu_button_shrinks_to_seven_eighths_while_held_and_fires_once_released(
+    public void A_menu_button_shrinks_to_seven_eighths_while_held_and_fires_once_released_with_a_light_pulse(
         string name, string panelsAfter, string ropeCard)
     {
         var button = Button(name);
+        var pulses = game.Vibration.Count;
         Hold(button, frames: 10);
         Assert.Equal(0.875f, button.Transform.LocalScale.X, 4);
         Assert.Equal("menu level coins", game.VisiblePanels());
@@ -40,6 +41,7 @@ public sealed class MenuButtonTests : IDisposable
         game.Step(10);
 
         Assert.Equal((panelsAfter, ropeCard), (game.VisiblePanels(), game.Card("Rope Upgrade")));
+        Assert.Equal(pulses + 1, game.Vibration.Count);
     }
 
     [Theory]
@@ -68,6 +70,7 @@ public sealed class MenuButtonTests : IDisposable
     {
         game.Click("Rope Upgrade");
         var pull = Button("Pull Upgrade");
+        var pulses = game.Vibration.Count;
 
         Hold(pull, frames: 10);
         Assert.Equal(Vector3.One, pull.Transform.LocalScale);
@@ -75,6 +78,7 @@ public sealed class MenuButtonTests : IDisposable
         game.Step(10);
 
         Assert.Equal(("LVL 1 100 greyed", "20"), (game.Card("Pull Upgrade"), GameManager.instance.moneyText.Text));
+        Assert.Equal(pulses, game.Vibration.Count);
     }
 
     [Fact]
