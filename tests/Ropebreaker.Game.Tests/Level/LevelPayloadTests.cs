@@ -97,9 +97,7 @@ public sealed class LevelPayloadTests : IDisposable
 
     private void Boot(int savedLevel, int levelStarts = 0)
     {
-        File.WriteAllBytes(Path.Combine(folder, "save.data"), SaveRecordWriter.Write(new SaveData { level = savedLevel, levelStarts = levelStarts }));
-        game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
-        game.StepSeconds(1f);
+        game = GameBoot.IntoMenu(folder, new SaveData { level = savedLevel, levelStarts = levelStarts });
         callsBefore = game.Analytics.Count;
         linesBefore = game.Log.Count;
     }

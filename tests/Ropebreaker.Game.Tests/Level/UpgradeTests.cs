@@ -2,7 +2,6 @@ using System.Numerics;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.Tests.Core;
-using Ropebreaker.Testing;
 
 namespace Ropebreaker.Game.Tests.Level;
 
@@ -31,10 +30,9 @@ public sealed class UpgradeTests : IDisposable
         string ropeCard, string pullCard, float ropeMetres, float pullStrength)
     {
         Assert.NotNull(situation);
-        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = coins, upgradeLevels = [ropeLevel, pullLevel] }));
         List<int> levels;
 
-        using (var game = IntoMenu())
+        using (var game = GameBoot.IntoMenu(folder, new SaveData { coins = coins, upgradeLevels = [ropeLevel, pullLevel] }))
         {
             game.Click(clicked);
 
@@ -48,7 +46,7 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(coinsAfter, saved.coins);
         Assert.Equal(levels, saved.upgradeLevels);
 
-        using (var game = IntoMenu())
+        using (var game = GameBoot.IntoMenu(folder))
         {
             Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
             Assert.Equal((ropeMetres, pullStrength), (GameManager.instance.length, GameManager.instance.strength));
@@ -62,8 +60,7 @@ public sealed class UpgradeTests : IDisposable
         var pull = new List<float>();
         for (var level = 0; level < 10; level++)
         {
-            File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { upgradeLevels = [level, level] }));
-            using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+            using var game = GameBoot.IntoMenu(folder, new SaveData { upgradeLevels = [level, level] });
             rope.Add(GameManager.instance.length);
             pull.Add(GameManager.instance.strength);
         }
@@ -75,8 +72,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_bought_rope_level_is_the_rope_the_player_sets_off_with()
     {
-        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = 100, upgradeLevels = [0, 0] }));
-        using var game = IntoMenu();
+        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 100, upgradeLevels = [0, 0] });
 
         game.Click(Rope);
         game.Click("Start Button");
@@ -89,7 +85,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_player_earning_155_coins_a_level_buys_the_first_upgrade_after_one_level_and_waits_at_most_three_levels_for_each_next()
     {
-        using var game = IntoMenu();
+        using var game = GameBoot.IntoMenu(folder);
         var manager = GameManager.instance;
         var boughtAfterLevel = new List<int>();
         for (var level = 1; level <= 40 && !(game.Card(Rope).Contains("MAX") && game.Card(Pull).Contains("MAX")); level++)
@@ -120,9 +116,7 @@ public sealed class UpgradeTests : IDisposable
         string situation, int[] savedLevels, string ropeCard, string pullCard, int[] savedAfterBuyingPull)
     {
         Assert.NotNull(situation);
-        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = 500, upgradeLevels = [.. savedLevels] }));
-
-        using var game = IntoMenu();
+        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 500, upgradeLevels = [.. savedLevels] });
         Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
         game.Click(Pull);
 
@@ -132,8 +126,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_card_greyed_by_its_own_purchase_is_back_at_full_size_though_the_press_had_shrunk_it()
     {
-        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { coins = 100, upgradeLevels = [0, 0] }));
-        using var game = IntoMenu();
+        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 100, upgradeLevels = [0, 0] });
         var card = game.Find<UpgradeScript>()!.Transform;
 
         game.Click(Rope);
@@ -143,12 +136,4 @@ public sealed class UpgradeTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    /// <summary>Boots on the folder's save and waits until the scene has faded in and the cards have popped up.</summary>
-    private HeadlessGame IntoMenu()
-    {
-        var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
-        game.StepSeconds(1f);
-        return game;
-    }
 }

@@ -13,14 +13,7 @@ public sealed class MenuButtonTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("ropebreaker-menu-").FullName;
     private readonly HeadlessGame game;
 
-    public MenuButtonTests()
-    {
-        File.WriteAllBytes(Path.Combine(folder, "save.data"), SaveRecordWriter.Write(new SaveData { coins = 120, upgradeLevels = [0, 0] }));
-        game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
-
-        // The scene fades in and the cards pop up first.
-        game.StepSeconds(1f);
-    }
+    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { coins = 120, upgradeLevels = [0, 0] });
 
     [Theory]
     [InlineData("Start Button", "game level coins", "LVL 1 100 ready")]
