@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
@@ -19,32 +20,29 @@ public sealed class UpgradeTests : IDisposable
     private string SavePath => Path.Combine(folder, "save.data");
 
     [Theory]
-    [InlineData("enough coins", 250, 0, 0, Rope, 150, "LVL 2 130 ready", "LVL 1 100 ready", 12f, 5f)]
-    [InlineData("coins equal to the price", 100, 0, 0, Pull, 0, "LVL 1 100 greyed", "LVL 2 130 greyed", 10f, 6f)]
-    [InlineData("one coin short", 99, 0, 0, Rope, 99, "LVL 1 100 greyed", "LVL 1 100 greyed", 10f, 5f)]
-    [InlineData("the last level bought", 400, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 200 greyed", 34f, 8f)]
-    [InlineData("a click at the last level", 900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 200 ready", 34f, 8f)]
-    [InlineData("the pull at its next to last level", 1000, 9, 8, Pull, 600, "LVL 10 MAX greyed", "LVL 10 MAX greyed", 34f, 18f)]
+    [InlineData(250, 0, 0, Rope, 150, "LVL 2 130 ready", "LVL 1 100 ready", 12f, 5f)] // enough coins
+    [InlineData(100, 0, 0, Pull, 0, "LVL 1 100 greyed", "LVL 2 130 greyed", 10f, 6f)] // coins equal to the price
+    [InlineData(99, 0, 0, Rope, 99, "LVL 1 100 greyed", "LVL 1 100 greyed", 10f, 5f)] // one coin short
+    [InlineData(400, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 200 greyed", 34f, 8f)] // the last level bought
+    [InlineData(900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 200 ready", 34f, 8f)] // a click at the last level
+    [InlineData(1000, 9, 8, Pull, 600, "LVL 10 MAX greyed", "LVL 10 MAX greyed", 34f, 18f)] // the pull at its next to last level
     public void A_click_buys_the_next_level_only_when_the_coins_cover_it_and_the_save_keeps_it_after_a_reboot(
-        string situation, int coins, int ropeLevel, int pullLevel, string clicked, int coinsAfter,
+        int coins, int ropeLevel, int pullLevel, string clicked, int coinsAfter,
         string ropeCard, string pullCard, float ropeMetres, float pullStrength)
     {
-        Assert.NotNull(situation);
-        List<int> levels;
-
         using (var game = GameBoot.IntoMenu(folder, new SaveData { coins = coins, upgradeLevels = [ropeLevel, pullLevel] }))
         {
             game.Click(clicked);
 
             Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
             Assert.Equal((ropeMetres, pullStrength), (GameManager.instance.length, GameManager.instance.strength));
-            Assert.Equal(coinsAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), GameManager.instance.moneyText.Text);
-            levels = [.. GameManager.instance.upgradeLevels];
+            Assert.Equal(coinsAfter.ToString(CultureInfo.InvariantCulture), GameManager.instance.moneyText.Text);
         }
 
+        // The file holds the levels the cards show, counted from 0.
         var saved = SavedRecords.ReadFile(SavePath);
         Assert.Equal(coinsAfter, saved.coins);
-        Assert.Equal(levels, saved.upgradeLevels);
+        Assert.Equal([ShownLevel(ropeCard) - 1, ShownLevel(pullCard) - 1], saved.upgradeLevels);
 
         using (var game = GameBoot.IntoMenu(folder))
         {
@@ -105,17 +103,16 @@ public sealed class UpgradeTests : IDisposable
         Assert.All(boughtAfterLevel.Zip(boughtAfterLevel.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 3));
         Assert.InRange(boughtAfterLevel[^1], 25, 32);
 
-        int Price(string card) => int.Parse(game.Card(card).Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
+        int Price(string card) => int.Parse(game.Card(card).Split(' ')[2], CultureInfo.InvariantCulture);
     }
 
     [Theory]
-    [InlineData("one entry", new[] { 4 }, "LVL 5 240 ready", "LVL 1 100 ready", new[] { 4, 1 })]
-    [InlineData("no entries", new int[0], "LVL 1 100 ready", "LVL 1 100 ready", new[] { 0, 1 })]
-    [InlineData("an extra entry", new[] { 4, 2, 7 }, "LVL 5 240 ready", "LVL 3 160 ready", new[] { 4, 3, 7 })]
+    [InlineData(new[] { 4 }, "LVL 5 240 ready", "LVL 1 100 ready", new[] { 4, 1 })] // one entry
+    [InlineData(new int[0], "LVL 1 100 ready", "LVL 1 100 ready", new[] { 0, 1 })] // no entries
+    [InlineData(new[] { 4, 2, 7 }, "LVL 5 240 ready", "LVL 3 160 ready", new[] { 4, 3, 7 })] // an extra entry
     public void A_saved_list_of_another_length_loads_the_entries_it_has_and_keeps_the_start_level_for_the_rest(
-        string situation, int[] savedLevels, string ropeCard, string pullCard, int[] savedAfterBuyingPull)
+        int[] savedLevels, string ropeCard, string pullCard, int[] savedAfterBuyingPull)
     {
-        Assert.NotNull(situation);
         using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 500, upgradeLevels = [.. savedLevels] });
         Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
         game.Click(Pull);
@@ -136,4 +133,6 @@ public sealed class UpgradeTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static int ShownLevel(string card) => int.Parse(card.Split(' ')[1], CultureInfo.InvariantCulture);
 }
