@@ -20,6 +20,7 @@ internal static class GameScene
         CameraRig.BuildMainCamera();
         Street.Build();
         BuildSky();
+        SceneObject.Create("Level Spawner").AddComponent<LevelSpawnManager>();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
 

@@ -43,7 +43,7 @@ public sealed class SavedProgressTests : IDisposable
         var manager = GameManager.instance;
 
         // The scene fades in from black before its buttons can be reached.
-        game.StepSeconds(1f);
+        game.StepSeconds(GameBoot.FadeInSeconds);
         game.Click("Start Button");
         manager.destroyedParts = partsTorn;
         manager.FinishGame();
