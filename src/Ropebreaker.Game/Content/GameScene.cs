@@ -20,10 +20,11 @@ internal static class GameScene
         CameraRig.BuildMainCamera();
         Street.Build();
         BuildSky();
+
+        // Before the game manager, whose start may begin the level and report the spawner's numbers at once.
+        LevelTemplates.BuildSpawner();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
-
-        LevelTemplates.BuildSpawner();
 
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);

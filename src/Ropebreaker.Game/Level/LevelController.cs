@@ -28,7 +28,7 @@ public sealed class LevelController : Component
 
     protected override void OnCreate()
     {
-        RaiseDifficulty(SA.SaveData!.level);
+        RaiseDifficulty(SA.GetLevel());
         boss.offset = offset;
         boss.percentage = percentage;
     }

@@ -55,7 +55,7 @@ public sealed class LevelSpawnManager : Component
 
     public void SetValues()
     {
-        var level = SA.SaveData!.level;
+        var level = SA.GetLevel();
         levelNumber = level + 1;
         lvlList.Clear();
         for (var n = 1; n <= levelCount; n++)
@@ -88,7 +88,7 @@ public sealed class LevelSpawnManager : Component
         }
         else
         {
-            var level = SA.SaveData!.level;
+            var level = SA.GetLevel();
             var i = looped ? level - tutorialLevels.Length : level;
             levelName = lvlList[i % lvlList.Count];
             var path = ResourcePath + levelName.ToString(CultureInfo.InvariantCulture);

@@ -31,7 +31,8 @@ public sealed class SaveAtBootTests : IDisposable
         using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
 
         Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + SavePath + " is not a save record"));
-        Assert.Equivalent(new SaveData(), SA.SaveData);
+        // A new record but for the upgrades' start levels, which the game scene puts in at once.
+        Assert.Equivalent(new SaveData { upgradeLevels = [0, 0] }, SA.SaveData);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
         SA.Save();
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
@@ -52,10 +53,15 @@ public sealed class SaveAtBootTests : IDisposable
     }
 
     [Fact]
-    public void The_boot_writes_no_file_and_the_first_win_writes_level_1()
+    public void The_boot_writes_no_file_the_game_scene_writes_the_new_record_and_the_first_win_writes_level_1()
     {
-        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { DataDirectory = folder });
+        Assert.True(game.StepUntil(() => game.ActiveScene == 1, GameBoot.MaxBootSeconds));
         Assert.False(File.Exists(SavePath));
+
+        // The game scene's first start puts the upgrades' start levels into the new record and saves it.
+        game.Step();
+        Assert.Equal(0, SavedRecords.ReadFile(SavePath).level);
 
         SA.StartGame(true);
         SA.EndGame(true, 0f, false, true);
