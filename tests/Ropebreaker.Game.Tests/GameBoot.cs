@@ -1,3 +1,5 @@
+using Ropebreaker.Game.Content;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
@@ -34,6 +36,10 @@ internal static class GameBoot
         game.PointerUp();
         game.Step();
     }
+
+    /// <summary>The coins in the save file on disk.</summary>
+    public static int SavedCoins(this HeadlessGame game) =>
+        SaveRecordReader.Read(File.ReadAllBytes(Path.Combine(game.DataDirectory, "save.data"))).coins;
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>
         game.Log.Any(e => e.Level == level && e.Text.StartsWith(prefix, StringComparison.Ordinal));

@@ -15,11 +15,11 @@ internal static class GameScene
     private static void Build()
     {
         BuildWorld();
-        SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
 
         var canvas = Canvas("Canvas");
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels);
+        GamePanels.Build(canvas, panels, manager);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 

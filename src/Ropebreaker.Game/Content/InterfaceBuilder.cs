@@ -42,6 +42,24 @@ internal static class InterfaceBuilder
         return image;
     }
 
+    /// <summary>An image with rounded corners; a radius of half the height gives a pill.</summary>
+    public static UIImage RoundedImage(SceneObject element, Color color, float cornerRadius, bool catchesPointer = false)
+    {
+        var image = Image(element, color, catchesPointer);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    /// <summary>A dark outline that keeps a light text readable over anything.</summary>
+    public static UIText Outlined(UIText text, float distance)
+    {
+        var outline = text.AddComponent<TextOutline>();
+        outline.Distance = new Vector2(distance, distance);
+        outline.Color = Palette.Outline;
+        return text;
+    }
+
     public static UIImage FullScreenImage(SceneObject parent, string name, Color color, bool catchesPointer) =>
         Image(Stretched(parent, name), color, catchesPointer);
 
@@ -62,9 +80,7 @@ internal static class InterfaceBuilder
         SceneObject parent, string name, string caption, Action onClick, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         var element = Placed(parent, name, anchor, position, size);
-        var background = Image(element, color, catchesPointer: true);
-        background.Shape = ImageShape.RoundedRectangle;
-        background.CornerRadius = size.Y * 0.3f;
+        RoundedImage(element, color, size.Y * 0.3f, catchesPointer: true);
         var button = element.AddComponent<SceneButton>();
         button.onClick = onClick;
 
