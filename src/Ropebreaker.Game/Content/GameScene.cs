@@ -16,6 +16,7 @@ internal static class GameScene
     {
         BuildWorld();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        ParticleContent.Create();
 
         var canvas = Canvas("Canvas");
         var panels = canvas.AddComponent<PanelManager>();
