@@ -1,4 +1,3 @@
-using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -42,8 +41,11 @@ internal static class GameBoot
     }
 
     /// <summary>The coins in the save file on disk.</summary>
-    public static int SavedCoins(this HeadlessGame game) =>
-        SaveRecordReader.Read(File.ReadAllBytes(Path.Combine(game.DataDirectory, "save.data"))).coins;
+    public static int SavedCoins(this HeadlessGame game)
+    {
+        using var file = File.OpenRead(Path.Combine(game.DataDirectory, "save.data"));
+        return SaveRecordReader.Read(file).coins;
+    }
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>
         game.Log.Any(e => e.Level == level && e.Text.StartsWith(prefix, StringComparison.Ordinal));
