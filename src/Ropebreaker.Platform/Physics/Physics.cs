@@ -5,8 +5,15 @@ namespace Ropebreaker.Platform;
 /// <summary>Scene queries and settings of the running engine's physics. Main thread only.</summary>
 public static class Physics
 {
-    /// <summary>World acceleration of bodies that use gravity, in units per second squared.</summary>
-    public static Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    /// <summary>
+    /// The current engine's gravity in units per second squared: it pulls bodies that use gravity, free rope
+    /// particles, and particles by their emitter's gravity scale. Each engine starts at 9.81 downward.
+    /// </summary>
+    public static Vector3 Gravity
+    {
+        get => Engine.Current.Gravity;
+        set => Engine.Current.Gravity = value;
+    }
 
     /// <summary>
     /// Sets whether colliders on the two layers touch, for solid contacts and triggers alike, in the running

@@ -57,7 +57,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Steps the simulation, then raises the callbacks that <see cref="AfterStep"/> collected.</summary>
     private void Step(float dt)
     {
-        world.Gravity = Physics.Gravity;
+        world.Gravity = engine.Gravity;
         SweepFastBodies(dt);
         world.Step(dt, multiThread: StepsOnWorkers);
         contacts.Dispatch();

@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     private readonly LayerCollisionMatrix layers = new();
     private readonly ContactTracker contacts;
     private readonly TriggerTracker triggers;
+    private Engine engine = null!;
     private int nextColliderId;
 
     public PhysicsWorld()
@@ -46,8 +47,9 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     /// </summary>
     public bool MultiThreaded { get; set; } = true;
 
-    void IEngineModule.Attach(Engine engine)
+    void IEngineModule.Attach(Engine owner)
     {
+        engine = owner;
         engine.AddFixedStage(FixedStageOrder.PushTransforms, PushTransforms);
         engine.AddFixedStage(FixedStageOrder.Physics, Step);
     }
