@@ -38,6 +38,16 @@ internal static class CameraRig
         surface.Layer = Layers.PointerSurface;
         surface.Transform.LocalPosition = new Vector3(0f, 0f, PointerSurfaceDistance);
         surface.AddComponent<BoxCollider>().Size = PointerSurfaceSize;
+        KeepPointerSurfaceApart();
+    }
+
+    /// <summary>Only the steering's ray meets the pointer surface: it touches no collider on any layer.</summary>
+    private static void KeepPointerSurfaceApart()
+    {
+        for (var layer = 0; layer < 32; layer++)
+        {
+            Physics.SetLayerCollision(Layers.PointerSurface, layer, false);
+        }
     }
 
     /// <summary>The two virtual cameras, the top one live as the scene starts, and their controller.</summary>
