@@ -12,8 +12,8 @@ namespace Ropebreaker.Game.Content;
 /// </summary>
 internal static class LevelTemplates
 {
-    /// <summary>Where a boss's feet stand: straight ahead of the vehicle, which waits near the origin facing +z.</summary>
-    public static readonly Vector3 BossPlace = new(0f, 0f, 22f);
+    /// <summary>Where a boss's feet stand: on the plaza straight ahead of the vehicle, which waits near the origin facing +z.</summary>
+    public static readonly Vector3 BossPlace = Street.PlazaCentre + new Vector3(0f, Street.PlazaTop, 0f);
 
     /// <summary>Template numbers played on the first pass only.</summary>
     public static readonly int[] TutorialLevels = [1];

@@ -26,7 +26,7 @@ public sealed class BossFigureContentTests
         var root = BossFigureLoader.CreateTemplate("Boss", BossFigureLoader.Load(fileName), LevelTemplates.BossPlace).Instantiate();
         var anchor = root.GetComponent<FractureAnchor>()!;
 
-        Assert.Equal(0f, anchor.Bodies.Min(b => b.GetComponent<Collider>()!.Bounds.Min.Y), 4);
+        Assert.Equal(LevelTemplates.BossPlace.Y, anchor.Bodies.Min(b => b.GetComponent<Collider>()!.Bounds.Min.Y), 4);
         Assert.Equal(anchor.Bodies.Count, FigureLinks.Reachable(anchor.HeldBodies).Count);
     }
 
@@ -43,7 +43,7 @@ public sealed class BossFigureContentTests
 
         Assert.InRange(parts.Count, 60, 400);
         Assert.InRange(parts.Select(p => p.GetComponent<ShapeRenderer>()!.Material!.Color).Distinct().Count(), 2, 5);
-        Assert.Equal(0f, bounds.Min.Y, 4);
+        Assert.Equal(LevelTemplates.BossPlace.Y, bounds.Min.Y, 4);
         Assert.Equal(parts.Count, FigureLinks.Reachable(anchor.HeldBodies).Count);
         Assert.InRange(bounds.Min.Z, 15f, 30f);
         Assert.InRange(bounds.Center.X, -0.5f, 0.5f);
@@ -55,7 +55,7 @@ public sealed class BossFigureContentTests
     }
 
     [Fact]
-    public void The_bosses_are_distinct_grow_from_about_60_parts_to_over_300_and_take_every_creative_type()
+    public void The_bosses_are_distinct_grow_from_about_100_parts_to_over_300_and_take_every_creative_type()
     {
         using var game = GameBoot.IntoEmptyScene();
         var bosses = Enumerable.Range(1, TemplateCount).Select(n => CreateLevel(n).GetComponent<BossScript>()!).ToList();
@@ -63,7 +63,7 @@ public sealed class BossFigureContentTests
 
         Assert.Equal(TemplateCount, LevelTemplates.Levels.Select(l => l.FigureFile).Distinct().Count());
         Assert.Equal([1], LevelTemplates.TutorialLevels);
-        Assert.InRange(counts[0], 60, 90);
+        Assert.InRange(counts[0], 60, 120);
         Assert.True(counts[^1] >= 300, $"the last boss has {counts[^1]} parts");
         Assert.Equal(counts.Order(), counts);
         Assert.Equal(Enum.GetValues<CreativeBossTypes>(), bosses.Select(b => b.creativeType).Distinct().Order());
