@@ -1,6 +1,5 @@
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
-using Ropebreaker.Testing;
 
 namespace Ropebreaker.Game.Tests.Level;
 
@@ -17,19 +16,16 @@ public sealed class GameSceneLevelTests : IDisposable
     [InlineData(33, "Level 12", 0.65f, 100)]
     public void The_scene_creates_the_saved_levels_boss_with_its_difficulty(int savedLevel, string template, float offset, int percentage)
     {
-        File.WriteAllBytes(Path.Combine(folder, "save.data"), SaveRecordWriter.Write(new SaveData { level = savedLevel }));
-
-        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = savedLevel });
         var boss = BossScript.Instance;
 
         Assert.Equal(template, boss.SceneObject.Name);
         Assert.Same(LevelSpawnManager.currentLevel, boss.SceneObject);
         Assert.Single(game.FindAll<BossScript>());
-        Assert.Equal(offset, boss.offset, 5);
+        Assert.All(boss.myParts, p => Assert.Equal(offset, p.fractureBody.ActivationOffset, 5));
         Assert.Equal(percentage, boss.percentage);
         Assert.InRange(boss.DestroyTarget - 5, 0, boss.totalCount);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
 }
