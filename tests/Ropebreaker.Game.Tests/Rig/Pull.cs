@@ -14,9 +14,6 @@ internal sealed class Pull : IDisposable
 {
     private const float UpgradedRope = 30f;
 
-    // Straight ahead of the vehicle the hook would pass between the legs.
-    private const float RightLegHeading = 4f;
-
     private readonly Flight flight = new();
 
     /// <param name="strength">The pull strength, as the strength upgrade sets it.</param>
@@ -34,10 +31,7 @@ internal sealed class Pull : IDisposable
         }
 
         flight.Started();
-        flight.PressAndDrag(new Vector2(240f, 0f));
-        Assert.True(Game.StepUntil(() => Flight.Yaw >= RightLegHeading, maxSeconds: 1f), "the head never turned");
-        Game.PointerMove(Flight.Centre);
-        Assert.True(Game.StepUntil(() => Hook.hooked, maxSeconds: 10f), "the hook touched nothing");
+        flight.FlyIntoRightLegUntilContact();
         Game.PointerUp();
         Assert.NotNull(Hook.Transform.Parent?.SceneObject.GetComponent<BossPart>());
         Assert.True(Game.StepUntil(() => Car.canAnimate, maxSeconds: 2f), "the camera wait never ended");
