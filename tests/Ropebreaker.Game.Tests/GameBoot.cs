@@ -20,6 +20,10 @@ internal static class GameBoot
         return game;
     }
 
+    /// <summary>Boots into one empty scene, for tests that build what they look at themselves.</summary>
+    public static HeadlessGame IntoEmptyScene() =>
+        HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
+
     /// <summary>The types of the panels that are shown, in panel order.</summary>
     public static string VisiblePanels(this HeadlessGame game) => string.Join(" ", game
         .FindAll<PanelTypeHolder>(includeInactive: true)

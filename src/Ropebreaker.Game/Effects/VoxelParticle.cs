@@ -10,7 +10,11 @@ public sealed class VoxelParticle : Component
     /// <summary>The emitter whose material colours the burst.</summary>
     public ParticleEmitter rnd = null!;
 
+    /// <summary>Restarts the burst in <paramref name="mat"/>, even when it is still playing.</summary>
     public void SetColorAndPlay(Material mat)
     {
+        particle.Stop();
+        rnd.Material = mat;
+        particle.Play();
     }
 }

@@ -145,6 +145,12 @@ public sealed class Body : Component
 
     internal Quaternion WrittenRotation { get; set; }
 
+    /// <summary>Half the thinnest extent of its solid shapes; infinite without one.</summary>
+    internal float HalfThickness { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The radius about its origin of a ball that holds its solid shapes.</summary>
+    internal float Reach { get; set; }
+
     /// <summary>Adds a force, impulse or velocity change at the centre of mass; ignored while kinematic or not simulated.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

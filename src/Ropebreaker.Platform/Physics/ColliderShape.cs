@@ -16,6 +16,9 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     public Collider Owner { get; } = owner;
 
+    /// <summary>The owner's layer as the solver last saw it; the broad phase reads it on worker threads.</summary>
+    public int Layer { get; set; } = owner.SceneObject.Layer;
+
     /// <summary>Places the shape in its host's frame; false when nothing changed.</summary>
     public bool Place(Vector3 newOffset, Quaternion newTurn)
     {
@@ -44,6 +47,12 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     public sealed override void GetCenter(out JVector point) => point = offset;
 
+    /// <summary>Half the shape's thinnest extent: how far it can move in one step and still not pass anything.</summary>
+    public abstract float HalfThickness { get; }
+
+    /// <summary>The radius about its host's origin of a ball that holds the shape, whichever way the host turns.</summary>
+    public float Reach => offset.Length() + BoundingRadius;
+
     public sealed override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
     {
         mass = UnitMass();
@@ -66,6 +75,9 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     /// <summary>The support point of the untransformed shape along a direction given in its own frame.</summary>
     protected abstract Vector3 LocalSupport(Vector3 direction);
+
+    /// <summary>The radius about the shape's own centre of a ball that holds it.</summary>
+    protected abstract float BoundingRadius { get; }
 
     /// <summary>Volume, i.e. the mass at unit density.</summary>
     protected abstract float UnitMass();

@@ -10,15 +10,18 @@ namespace Ropebreaker.Platform;
 /// vanished pairs exit. The solver's own begin and end events are not used, as removing or filtering a shape
 /// raises none.
 /// </summary>
-internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
+internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerCollisionMatrix layers)
 {
     // A contact point this far apart still counts as touching; beyond it the point is only predicted.
     private const float TouchTolerance = 0.002f;
 
     private static readonly Comparison<PairEvent> ByPair = (a, b) => a.Key.CompareTo(b.Key);
 
-    private readonly Dictionary<long, TouchingPair> touching = [];
+    private static readonly Func<TouchingPair, bool> LostDynamicSide = static pair => !pair.First.IsDynamic && !pair.Second.IsDynamic;
+
+    private readonly PairIndex<TouchingPair> touching = new(static collider => collider.ContactKeys);
     private readonly List<PairEvent> events = [];
+    private readonly Func<TouchingPair, bool> layersApart = pair => !layers.Collides(pair.First.Shape!.Layer, pair.Second.Shape!.Layer);
     private int stamp;
 
     public void Collect(World world)
@@ -27,7 +30,8 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
         foreach (ref var data in world.RawData.Contacts)
         {
             if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second)
-                || first.IsTrigger || second.IsTrigger || !(first.IsDynamic || second.IsDynamic))
+                || first.IsTrigger || second.IsTrigger || !(first.IsDynamic || second.IsDynamic)
+                || !layers.Collides(first.Shape!.Layer, second.Shape!.Layer))
             {
                 continue;
             }
@@ -44,7 +48,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
             }
 
             var key = PairKey.Of(first, second);
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, key, out var known);
+            ref var pair = ref touching.GetOrAdd(key, first, second, out var known);
             pair = new TouchingPair(first, second, points, normal, stamp);
             if (!known)
             {
@@ -83,28 +87,13 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
     }
 
     /// <summary>Forgets a collider's pairs without exit callbacks.</summary>
-    public void Drop(Collider collider)
-    {
-        foreach (var (key, pair) in touching)
-        {
-            if (pair.First == collider || pair.Second == collider)
-            {
-                touching.Remove(key);
-            }
-        }
-    }
+    public void Drop(Collider collider) => touching.RemoveOf(collider);
 
     /// <summary>Forgets, without exit callbacks, a collider's pairs that lost their last dynamic side.</summary>
-    public void DropWithoutDynamicSide(Collider collider)
-    {
-        foreach (var (key, pair) in touching)
-        {
-            if ((pair.First == collider || pair.Second == collider) && !pair.First.IsDynamic && !pair.Second.IsDynamic)
-            {
-                touching.Remove(key);
-            }
-        }
-    }
+    public void DropWithoutDynamicSide(Collider collider) => touching.RemoveOf(collider, LostDynamicSide);
+
+    /// <summary>Forgets, without exit callbacks, a collider's pairs whose layers no longer touch.</summary>
+    public void DropLayersApart(Collider collider) => touching.RemoveOf(collider, layersApart);
 
     /// <summary>The touching points of a solver contact and their normal; false when none touches.</summary>
     private static bool Measure(ref ContactData data, out ContactPoints points, out Vector3 normal)
@@ -153,7 +142,8 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape)
         }
     }
 
-    private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp);
+    private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp)
+        : IColliderPair;
 
     private readonly record struct PairEvent(long Key, TouchingPair Pair, bool Enter);
 }

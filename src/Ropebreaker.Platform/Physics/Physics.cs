@@ -16,6 +16,20 @@ public static class Physics
     }
 
     /// <summary>
+    /// Sets whether colliders on the two layers touch, for solid contacts and triggers alike, in the running
+    /// engine; every pair touches until told otherwise. Pairs that stop touching end without exit callbacks.
+    /// Raycasts go by their own mask and ignore this.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">A layer is outside 0 to 31.</exception>
+    public static void SetLayerCollision(int layerA, int layerB, bool collide) =>
+        Engine.Current.GetModule<PhysicsWorld>().SetLayerCollision(layerA, layerB, collide);
+
+    /// <summary>Whether colliders on the two layers touch in the running engine.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A layer is outside 0 to 31.</exception>
+    public static bool GetLayerCollision(int layerA, int layerB) =>
+        Engine.Current.GetModule<PhysicsWorld>().GetLayerCollision(layerA, layerB);
+
+    /// <summary>
     /// The nearest solid collider on a layer in <paramref name="mask"/> that the ray meets within
     /// <paramref name="maxDistance"/> (which may be <see cref="float.PositiveInfinity"/>); triggers are skipped.
     /// Sees the colliders as they stood after the last fixed step.

@@ -21,6 +21,8 @@ public sealed partial class PhysicsWorld
             ThreadPool.Instance.ResumeWorkers();
         }
 
+        bodies.Compact();
+        colliders.Compact();
         foreach (var body in bodies)
         {
             PushBody(body, dt);
@@ -41,6 +43,11 @@ public sealed partial class PhysicsWorld
                 collider.StaticHostMoves = false;
             }
 
+            if (collider.Shape!.Layer != collider.SceneObject.Layer)
+            {
+                OnLayerChanged(collider);
+            }
+
             collider.Fresh = false;
         }
     }
@@ -51,6 +58,7 @@ public sealed partial class PhysicsWorld
     private void Step(float dt)
     {
         world.Gravity = engine.Gravity;
+        SweepFastBodies(dt);
         world.Step(dt, multiThread: StepsOnWorkers);
         contacts.Dispatch();
         triggers.Dispatch();
@@ -62,6 +70,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void AfterStep(TimeStep timeStep)
     {
+        RestoreHeldBack();
         foreach (var body in bodies)
         {
             if (!body.IsKinematic)
@@ -176,21 +185,29 @@ public sealed partial class PhysicsWorld
         scratch.Clear();
     }
 
-    /// <summary>Sets a body's mass and the inertia of its solid shapes, scaled to that mass.</summary>
+    /// <summary>Sets a body's mass, the inertia of its solid shapes scaled to that mass, and its size for sweeps.</summary>
     internal void UpdateMass(Body body)
     {
         var rigid = body.Rigid!;
         var inertia = JSymmetricMatrix.Zero;
         var volume = 0f;
+        var halfThickness = float.PositiveInfinity;
+        var reach = 0f;
         foreach (var collider in body.Colliders)
         {
             if (!collider.IsTrigger)
             {
-                collider.Shape!.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
+                var shape = collider.Shape!;
+                shape.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
                 inertia += shapeInertia;
                 volume += shapeVolume;
+                halfThickness = MathF.Min(halfThickness, shape.HalfThickness);
+                reach = MathF.Max(reach, shape.Reach);
             }
         }
+
+        body.HalfThickness = halfThickness;
+        body.Reach = reach;
 
         // Without a solid shape the body turns like a unit ball.
         inertia = volume > 0f ? inertia * (body.Mass / volume) : JSymmetricMatrix.Identity * (0.4f * body.Mass);

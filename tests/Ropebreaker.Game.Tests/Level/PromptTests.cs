@@ -50,7 +50,9 @@ public sealed class PromptTests : IDisposable
     [Fact]
     public void The_rope_label_starts_at_the_allowance_and_shows_what_it_is_given_in_metres()
     {
-        Assert.Equal("10m", manager.lengthText.Text);
+        // The reel measures the rope from the first frame on; the slack rope at start leaves more than the
+        // allowance, so the allowance is shown with its one decimal.
+        Assert.Equal("10.0m", manager.lengthText.Text);
         Assert.False(manager.lengthText.SceneObject.ActiveInHierarchy);
 
         manager.ActivateLengthText(true);
