@@ -16,5 +16,5 @@ internal static class LevelTemplates
         .Add(PathPrefix + 1, () => Level("Level 1", "robot.txt"));
 
     private static Template Level(string name, string figureFile) =>
-        BossFigureLoader.CreateTemplate(name, BossFigureLoader.Load(figureFile), BossPlace);
+        BossFigureLoader.CreateTemplate(name, BossFigureLoader.Load(figureFile), BossPlace, BossWiring.Callbacks);
 }
