@@ -11,6 +11,7 @@ public static class GameContent
     {
         var assets = LevelTemplates.AddTo(new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create));
         GameAudio.AddAssets(assets);
+        LevelTemplates.AddAssets(assets);
         return assets;
     }
 }

@@ -12,7 +12,7 @@ internal static class LevelTemplates
     /// <summary>Where a boss's feet stand: straight ahead of the vehicle, which waits near the origin facing +z.</summary>
     public static readonly Vector3 BossPlace = new(0f, 0f, 22f);
 
-    public static AssetCatalog AddTo(AssetCatalog assets) => assets
+    public static void AddAssets(AssetCatalog assets) => assets
         .Add(PathPrefix + 1, () => Level("Level 1", "robot.txt"));
 
     private static Template Level(string name, string figureFile) =>

@@ -55,6 +55,29 @@ public sealed class HapticGatewayTests
         Assert.Equal(["Waveform [0, 40] at [0, 120] repeat -1"], game.Vibration.Select(p => p.ToString()));
     }
 
+    [Fact]
+    public void Asked_for_a_pulse_every_frame_the_game_plays_one_every_tenth_of_a_second()
+    {
+        using var game = GameBoot.IntoGame();
+        game.VibrationDevice.OperatingSystemDescription = Modern;
+        var played = new List<float>();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            var before = game.Vibration.Count;
+            SA.PlayHaptic(HapticTypes.MediumImpact);
+            if (game.Vibration.Count > before)
+            {
+                played.Add(Time.Now);
+            }
+        }
+
+        var gaps = played.Zip(played.Skip(1), (a, b) => b - a).ToList();
+        Assert.InRange(played.Count, 17, 20);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.1f - 1e-4f, 0.1f + (1f / 60f) + 1e-4f));
+    }
+
     [Theory]
     [InlineData("Android OS 11 / API-30 (RP1A)", 30, false)]
     [InlineData("Android-25", 25, false)]
