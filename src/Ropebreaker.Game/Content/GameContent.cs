@@ -9,7 +9,7 @@ public static class GameContent
 
     public static AssetCatalog CreateAssets()
     {
-        var assets = LevelTemplates.AddTo(new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create));
+        var assets = new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create);
         GameAudio.AddAssets(assets);
         LevelTemplates.AddAssets(assets);
         return assets;
