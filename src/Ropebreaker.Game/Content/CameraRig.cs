@@ -17,14 +17,14 @@ internal static class CameraRig
     private const float PointerSurfaceDistance = 4f;
     private static readonly Vector3 PointerSurfaceSize = new(12f, 12f, 0.02f);
 
-    private static readonly Vector3 TopTarget = new(0f, 4f, 10f);
+    private static readonly Vector3 TopTarget = new(0f, 3f, 8.5f);
     private static readonly Vector3 TopAngles = new(32f, 0f, 0f);
     private const float TopDistance = 40f;
     private const float TopFieldOfView = 44f;
 
     private static readonly Vector3 PlayAngles = new(12f, 0f, 0f);
-    private static readonly Vector3 PlayOffset = new(0f, 1.3f, 0f);
-    private const float PlayDistance = 6.5f;
+    private static readonly Vector3 PlayOffset = new(0f, 1.6f, 0f);
+    private const float PlayDistance = 7.5f;
     private const float PlayFieldOfView = 60f;
 
     public static void BuildMainCamera()

@@ -11,7 +11,7 @@ internal static class RopeRig
 {
     private const float ElementLength = 0.25f;
     private const int MaxParticles = 160;
-    private const float Radius = 0.07f;
+    private const float Radius = 0.09f;
     private const float ParticleMass = 0.02f;
     private const float Damping = 0.6f;
     private const float Compliance = 0.0005f;

@@ -44,8 +44,4 @@ public sealed partial class HookScript
             ropeReel.Rotate(Vector3.UnitX, -1f);
         }
     }
-
-    private void ActivateLengthText() => GameManager.instance.ActivateLengthText(true);
-
-    private void ActivateRopeRigidbody(bool act) => ropeRigidbody.Enabled = act;
 }
