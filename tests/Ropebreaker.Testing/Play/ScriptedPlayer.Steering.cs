@@ -47,44 +47,36 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The joystick deflection toward the nearest intact part: where that part is on screen against where the
-    /// hook would be, at the part's distance, if it flew straight on.
+    /// The joystick deflection toward the intact part nearest on screen to where the hook is heading: that part
+    /// against the point the hook would reach, at the part's distance, if it flew straight on.
     /// </summary>
     private static Vector2 Aim(PlayScreen screen)
     {
         var hook = HookScript.Instance.Transform.Position;
-        if (NearestIntactPart(hook) is not { } target)
-        {
-            return Vector2.Zero;
-        }
-
-        var ahead = hook + (PlayerScript.Instance.Transform.Forward * Vector3.Distance(hook, target));
-        if (screen.Project(target) is not { } seen || screen.Project(ahead) is not { } straightOn)
-        {
-            return Vector2.Zero;
-        }
-
-        var deflection = (seen - straightOn) / (FullDeflectionSpan * screen.Height);
-        return deflection.LengthSquared() > 1f ? Vector2.Normalize(deflection) : deflection;
-    }
-
-    private static Vector3? NearestIntactPart(Vector3 from)
-    {
-        Vector3? nearest = null;
+        var forward = PlayerScript.Instance.Transform.Forward;
         var best = float.MaxValue;
+        var deflection = Vector2.Zero;
         foreach (var part in BossScript.Instance.myParts)
         {
-            var distance = Vector3.DistanceSquared(part.Transform.Position, from);
-            if (!part.activated && distance < best)
+            var target = part.Transform.Position;
+            var ahead = hook + (forward * Vector3.Distance(hook, target));
+            if (part.activated || screen.Project(target) is not { } seen || screen.Project(ahead) is not { } straightOn)
             {
-                best = distance;
-                nearest = part.Transform.Position;
+                continue;
+            }
+
+            var offset = seen - straightOn;
+            if (offset.LengthSquared() < best)
+            {
+                best = offset.LengthSquared();
+                deflection = offset / (FullDeflectionSpan * screen.Height);
             }
         }
 
-        return nearest;
+        return deflection.LengthSquared() > 1f ? Vector2.Normalize(deflection) : deflection;
     }
 }
+
 public sealed partial class ScriptedPlayer
 {
     public bool Done => Screen.Shows("Next Button");

@@ -80,7 +80,7 @@ public sealed partial class ScriptedPlayer
 
     private PlayScreen Screen => new(game);
 
-    private static int PartsTorn() => BossScript.Instance is { } boss ? boss.myParts.Count(p => p.activated) : 0;
+    private static int PartsTorn() => BossScript.Instance is { } boss ? boss.destroyed : 0;
 
     // One decision per frame, taken on what the last frame left on screen.
     private void Act()
