@@ -76,14 +76,3 @@ public sealed partial class ScriptedPlayer
         return deflection.LengthSquared() > 1f ? Vector2.Normalize(deflection) : deflection;
     }
 }
-
-public sealed partial class ScriptedPlayer
-{
-    public bool Done => Screen.Shows("Next Button");
-
-    public void StepOnce()
-    {
-        Act();
-        game.Step();
-    }
-}

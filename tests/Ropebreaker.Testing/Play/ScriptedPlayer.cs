@@ -56,7 +56,10 @@ public sealed partial class ScriptedPlayer
         var result = new PlayResult(true, Now - start, PartsTorn(), throws);
         Release();
         Tap("Next Button");
+
+        // The new scene's panels settle in its first frame.
         game.StepUntil(() => Screen.Shows("Start Button"), NextLevelSeconds);
+        game.Step();
         return result;
     }
 
