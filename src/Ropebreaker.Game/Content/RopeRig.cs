@@ -15,7 +15,7 @@ internal static class RopeRig
     private const float ParticleMass = 0.02f;
     private const float Damping = 0.6f;
     private const float Compliance = 0.0005f;
-    private const float StartLength = 12f;
+    private const float StartLength = 13f;
 
     // The reel lets rope out soon enough to keep up with the head at full speed.
     private const float OutThreshold = 0.8f;

@@ -1,4 +1,5 @@
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
 
@@ -31,7 +32,7 @@ public sealed class SaveAtBootTests : IDisposable
         using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
 
         Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + SavePath + " is not a save record"));
-        Assert.Equivalent(new SaveData(), SA.SaveData);
+        Assert.Equivalent(new SaveData { upgradeLevels = [.. GameManager.instance.upgradeLevels] }, SA.SaveData);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
         SA.Save();
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
@@ -52,10 +53,15 @@ public sealed class SaveAtBootTests : IDisposable
     }
 
     [Fact]
-    public void The_boot_writes_no_file_and_the_first_win_writes_level_1()
+    public void The_boot_writes_no_file_the_game_scene_writes_the_new_record_and_the_first_win_writes_level_1()
     {
-        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { DataDirectory = folder });
+        Assert.True(game.StepUntil(() => game.ActiveScene == 1, GameBoot.MaxBootSeconds));
         Assert.False(File.Exists(SavePath));
+
+        // The game scene's first start puts the upgrades' start levels into the new record and saves it.
+        game.Step();
+        Assert.Equal(0, SavedRecords.ReadFile(SavePath).level);
 
         SA.StartGame(true);
         SA.EndGame(true, 0f, false, true);
