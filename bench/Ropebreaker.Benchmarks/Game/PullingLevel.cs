@@ -3,7 +3,7 @@ using Ropebreaker.Testing;
 
 namespace Ropebreaker.Benchmarks.Game;
 
-/// <summary>Level 1, its boss within reach, on one thread, played by the scripted player until the hook holds the boss and pulls.</summary>
+/// <summary>Level 1 on one thread, played by the scripted player until the hook holds the boss and pulls.</summary>
 internal static class PullingLevel
 {
     public const int Seed = 1;
@@ -13,7 +13,7 @@ internal static class PullingLevel
 
     public static HeadlessGame Start()
     {
-        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = Seed, BeforeBoot = ReachableBoss.Install });
+        var game = HeadlessGame.Boot(new HeadlessOptions { Seed = Seed });
         game.Engine.GetModule<PhysicsWorld>().MultiThreaded = false;
         if (!game.StepUntil(() => game.ActiveScene == 1, maxSeconds: 5) || !new ScriptedPlayer(game).PlayUntilPulling())
         {

@@ -47,5 +47,5 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     private static HeadlessGame Boot(int seed) =>
-        GameBoot.IntoGame(new HeadlessOptions { Seed = seed, BeforeBoot = ReachableBoss.Install });
+        GameBoot.IntoGame(new HeadlessOptions { Seed = seed });
 }

@@ -13,6 +13,11 @@ public sealed partial class ScriptedPlayer
     private const float CircleShare = 0.35f;
     private const float CirclesPerSecond = 1.5f;
 
+    // A throw that tore nothing off met something in the way; the next throws aim clear of where it stopped, as
+    // seen down the street.
+    private const float MissRadius = 1.5f;
+
+    private readonly List<Vector3> misses = [];
     private Vector2 pressPoint;
     private float circlePhase;
 
@@ -21,6 +26,12 @@ public sealed partial class ScriptedPlayer
         if (!steering)
         {
             steering = true;
+            if (throws > 0 && PartsTorn() == tornAtThrow)
+            {
+                misses.Add(stopPoint);
+            }
+
+            tornAtThrow = PartsTorn();
             Release();
             restUntil = Now + RestSeconds + (random.NextSingle() * RestSeconds);
             return;
@@ -50,7 +61,7 @@ public sealed partial class ScriptedPlayer
     /// The joystick deflection toward the intact part nearest on screen to where the hook is heading: that part
     /// against the point the hook would reach, at the part's distance, if it flew straight on.
     /// </summary>
-    private static Vector2 Aim(PlayScreen screen)
+    private Vector2 Aim(PlayScreen screen)
     {
         var hook = HookScript.Instance.Transform.Position;
         var forward = PlayerScript.Instance.Transform.Forward;
@@ -60,7 +71,7 @@ public sealed partial class ScriptedPlayer
         {
             var target = part.Transform.Position;
             var ahead = hook + (forward * Vector3.Distance(hook, target));
-            if (part.activated || screen.Project(target) is not { } seen || screen.Project(ahead) is not { } straightOn)
+            if (part.activated || NearMiss(target) || screen.Project(target) is not { } seen || screen.Project(ahead) is not { } straightOn)
             {
                 continue;
             }
@@ -73,6 +84,15 @@ public sealed partial class ScriptedPlayer
             }
         }
 
+        if (best == float.MaxValue && misses.Count > 0)
+        {
+            // Every part left lies where throws stopped short: try them all again.
+            misses.Clear();
+        }
+
         return deflection.LengthSquared() > 1f ? Vector2.Normalize(deflection) : deflection;
     }
+
+    private bool NearMiss(Vector3 target) =>
+        misses.Exists(miss => Vector2.Distance(new Vector2(miss.X, miss.Y), new Vector2(target.X, target.Y)) < MissRadius);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.Rig;
 
@@ -19,6 +20,8 @@ public sealed partial class ScriptedPlayer
     private readonly Random random;
     private float restUntil;
     private bool steering;
+    private int tornAtThrow;
+    private Vector3 stopPoint;
     private int throws;
 
     public ScriptedPlayer(HeadlessGame game)
@@ -81,6 +84,17 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
+    /// <summary>Plays on, as in <see cref="PlayLevel"/>, for <paramref name="seconds"/> of game time wherever the game stands.</summary>
+    public void PlayFor(float seconds)
+    {
+        var end = Now + seconds;
+        while (Now < end)
+        {
+            Act();
+            game.Step();
+        }
+    }
+
     private PlayScreen Screen => new(game);
 
     private static int PartsTorn() => BossScript.Instance is { } boss ? boss.destroyed : 0;
@@ -118,6 +132,7 @@ public sealed partial class ScriptedPlayer
         {
             steering = false;
             restUntil = Now + RestSeconds;
+            stopPoint = HookScript.Instance.Transform.Position;
         }
 
         if (!Pointer.IsDown && HookScript.Instance.hooked && Now >= restUntil)
