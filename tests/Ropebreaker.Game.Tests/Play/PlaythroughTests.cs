@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ropebreaker.Testing;
 using Xunit.Abstractions;
 
@@ -37,6 +38,29 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.Equal(first, second);
         Assert.Equal(firstTrace, secondTrace);
+    }
+
+    [Fact]
+    public void A_level_recorded_for_the_window_taps_start_throws_and_taps_next_in_time_order_on_whole_pixels()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"ropebreaker-{Guid.NewGuid():N}.replay");
+        try
+        {
+            var result = ReplayRecorder.Record(path, seed: 2);
+
+            var events = File.ReadLines(path).Where(line => !line.StartsWith('#')).Select(line => line.Split(' ')).ToList();
+            var times = events.Select(e => float.Parse(e[0], CultureInfo.InvariantCulture)).ToList();
+            var presses = events.Where(e => e[1] != "move").Select(e => e[1]).ToList();
+            Assert.True(result.Won);
+            Assert.Equal(times.Order(), times);
+            Assert.All(events, e => Assert.True(int.TryParse(e[2], out _) && int.TryParse(e[3], out _), string.Join(' ', e)));
+            Assert.Equal(2 + (2 * result.Throws) + 2, presses.Count);
+            Assert.Equal(Enumerable.Range(0, presses.Count).Select(i => i % 2 == 0 ? "down" : "up"), presses);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     private static (PlayResult Result, IReadOnlyList<string> Trace) PlayOnce(int seed)

@@ -40,6 +40,20 @@ internal readonly struct PlayScreen(HeadlessGame game)
         return point.Z > 0f ? new Vector2(point.X, point.Y) : null;
     }
 
-    private UIImage? Find(string buttonName) =>
-        game.FindAll<UIImage>().Find(image => image.SceneObject.Name == buttonName && image.ScreenRect.HasArea);
+    // A button counts as shown once its middle is on the screen. The window lays the interface out for its size
+    // before it draws; without a window the player does so before looking.
+    private UIImage? Find(string buttonName)
+    {
+        foreach (var canvas in game.FindAll<Canvas>())
+        {
+            if (canvas.IsRoot)
+            {
+                canvas.ComputeLayout();
+            }
+        }
+
+        var screen = new Rect(0f, 0f, Width, Height);
+        return game.FindAll<UIImage>().Find(image =>
+            image.SceneObject.Name == buttonName && image.ScreenRect.HasArea && screen.Contains(image.ScreenRect.Center));
+    }
 }

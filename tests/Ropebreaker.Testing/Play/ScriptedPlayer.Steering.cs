@@ -18,6 +18,9 @@ public sealed partial class ScriptedPlayer
     private const float MissRadius = 1.5f;
 
     private readonly List<Vector3> misses = [];
+    // The player looks at the boss a moment before throwing again.
+    private const float AimSeconds = 0.75f;
+
     private Vector2 pressPoint;
     private float circlePhase;
 
@@ -33,7 +36,7 @@ public sealed partial class ScriptedPlayer
 
             tornAtThrow = PartsTorn();
             Release();
-            restUntil = Now + RestSeconds + (random.NextSingle() * RestSeconds);
+            restUntil = Now + AimSeconds + (random.NextSingle() * RestSeconds);
             return;
         }
 

@@ -14,11 +14,18 @@ public sealed partial class ScriptedPlayer
 {
     // Time a hand takes between seeing something and touching the screen again.
     private const float RestSeconds = 0.25f;
+
+    // A button is tapped once it has been on screen this long, when its panel has settled.
+    private const float ReadSeconds = 0.5f;
+
+    // The win panel counts the coins up before the player moves on.
+    private const float CountUpSeconds = 2f;
     private const float NextLevelSeconds = 10f;
 
     private readonly HeadlessGame game;
     private readonly Random random;
     private float restUntil;
+    private float? startShownAt;
     private bool steering;
     private int tornAtThrow;
     private Vector3 stopPoint;
@@ -58,6 +65,7 @@ public sealed partial class ScriptedPlayer
 
         var result = new PlayResult(true, Now - start, PartsTorn(), throws);
         Release();
+        game.StepSeconds(CountUpSeconds);
         Tap("Next Button");
 
         // The new scene's panels settle in its first frame.
@@ -105,7 +113,13 @@ public sealed partial class ScriptedPlayer
         if (Screen.Shows("Start Button"))
         {
             Release();
-            Tap("Start Button");
+            startShownAt ??= Now;
+            if (Now - startShownAt >= ReadSeconds)
+            {
+                Tap("Start Button");
+                startShownAt = null;
+            }
+
             return;
         }
 
