@@ -88,6 +88,17 @@ public sealed class PulledPartTests : IDisposable
         Assert.Equal(1, boss.destroyed);
     }
 
+    [Fact]
+    public void Untouched_the_boss_stands_still_in_one_piece()
+    {
+        var rest = boss.myParts.Select(p => p.Transform.Position).ToList();
+
+        game.StepSeconds(5f);
+
+        Assert.Equal(rest, boss.myParts.Select(p => p.Transform.Position));
+        Assert.DoesNotContain(boss.myParts, p => p.fractureBody.IsLoose);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
