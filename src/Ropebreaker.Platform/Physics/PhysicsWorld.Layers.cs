@@ -17,7 +17,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var collider in colliders)
         {
-            if (collider.World == this && collider.Shape!.Layer is var layer && (layer == layerA || layer == layerB))
+            if (collider.World == this && collider.SolverLayer is var layer && (layer == layerA || layer == layerB))
             {
                 Refilter(collider);
             }
@@ -30,7 +30,7 @@ public sealed partial class PhysicsWorld
 
     private void OnLayerChanged(Collider collider)
     {
-        collider.Shape!.Layer = collider.SceneObject.Layer;
+        collider.SolverLayer = collider.SceneObject.Layer;
         Refilter(collider);
     }
 
