@@ -28,7 +28,9 @@ internal static class LevelTemplates
         new("crab.txt", CreativeBossTypes.F, Percentage: 55),
         new("horned.txt", CreativeBossTypes.Velmira, Percentage: 55),
         new("cyclops.txt", CreativeBossTypes.Zarvel),
-        new("snowman.txt", CreativeBossTypes.Durnip),
+        // Torn snow comes to rest on the lower ball's shoulders, in front of the snow still standing, and stops
+        // many throws short: the snowman asks for less than its neighbours.
+        new("snowman.txt", CreativeBossTypes.Durnip, Percentage: 40),
         new("treant.txt", CreativeBossTypes.Pellwick, Type: Level.Bosses.Others),
         new("tower.txt", CreativeBossTypes.F, Type: Level.Bosses.Others),
         new("mech.txt", CreativeBossTypes.Velmira),
