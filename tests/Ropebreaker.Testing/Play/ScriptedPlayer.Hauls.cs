@@ -6,8 +6,8 @@ namespace Ropebreaker.Testing;
 
 public sealed partial class ScriptedPlayer
 {
-    // A part with ten more intact parts around it is worth a turn of a tenth of the screen's height.
-    private const float HaulWeight = 0.01f;
+    // A part with five more intact parts around it is worth a turn of a tenth of the screen's height.
+    private const float HaulWeight = 0.02f;
 
     private readonly Dictionary<BossPart, int> hauls = [];
 
