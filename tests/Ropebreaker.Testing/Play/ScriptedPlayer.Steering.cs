@@ -17,12 +17,11 @@ public sealed partial class ScriptedPlayer
     // seen down the street.
     private const float MissRadius = 1.5f;
 
-    private readonly List<Vector3> misses = [];
-    private readonly List<AimCandidate> candidates = [];
-
     // The player looks at the boss a moment before throwing again.
     private const float AimSeconds = 0.75f;
 
+    private readonly List<Vector3> misses = [];
+    private readonly List<AimCandidate> candidates = [];
     private Vector2 pressPoint;
     private float circlePhase;
 
@@ -64,9 +63,9 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The joystick deflection toward the intact part nearest on screen to where the hook is heading, of those it
-    /// can reach without meeting anything else first: that part against the point the hook would reach, at the
-    /// part's distance, if it flew straight on.
+    /// The joystick deflection toward the intact part that is least turn away, as seen on screen, for the most
+    /// boss around it, of those the hook can reach without meeting anything else first: that part against the
+    /// point the hook would reach, at the part's distance, if it flew straight on.
     /// </summary>
     private Vector2 Aim(PlayScreen screen)
     {
