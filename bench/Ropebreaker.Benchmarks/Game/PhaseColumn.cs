@@ -10,12 +10,12 @@ namespace Ropebreaker.Benchmarks.Game;
 
 /// <summary>
 /// Where a pulling frame's time goes: the engine's phase timings over the same frames, measured in the host
-/// process on a pull of its own after two pulls that let the code settle, costliest first, in microseconds per
-/// frame.
+/// process on a pull of its own, played as the case plays it, after two pulls that let the code settle,
+/// costliest first, in microseconds per frame.
 /// </summary>
 internal sealed class PhaseColumn : IColumn
 {
-    private readonly Lazy<string> phases = new(Measure);
+    private readonly Dictionary<(int, LevelPlay), string> phasesByCase = [];
 
     public string Id => nameof(PhaseColumn);
 
@@ -33,9 +33,9 @@ internal sealed class PhaseColumn : IColumn
 
     public string Legend => "Mean time of each engine phase in a pulling frame, costliest first";
 
-    public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => phases.Value;
+    public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => Phases(benchmarkCase);
 
-    public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => phases.Value;
+    public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style) => Phases(benchmarkCase);
 
     public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
 
@@ -43,21 +43,52 @@ internal sealed class PhaseColumn : IColumn
 
     private const int WarmUpPulls = 2;
 
-    private static string Measure()
+    private string Phases(BenchmarkCase benchmarkCase)
+    {
+        var key = ((int)benchmarkCase.Parameters[nameof(PullingFrameBenchmark.Level)]!,
+            (LevelPlay)benchmarkCase.Parameters[nameof(PullingFrameBenchmark.Play)]!);
+        if (!phasesByCase.TryGetValue(key, out var phases))
+        {
+            phases = Measure(key.Item1, key.Item2);
+            phasesByCase.Add(key, phases);
+        }
+
+        return phases;
+    }
+
+    private static string Measure(int level, LevelPlay play)
     {
         var totals = new Dictionary<FramePhase, double>();
-        for (var pull = 0; pull <= WarmUpPulls; pull++)
+        PullingLevel? pulling = null;
+        try
         {
-            totals.Clear();
-            using var game = PullingLevel.Start();
-            for (var i = 0; i < PullingFrameBenchmark.Frames; i++)
+            for (var pull = 0; pull <= WarmUpPulls; pull++)
             {
-                game.Engine.Tick(game.FrameTime);
-                foreach (var phase in Enum.GetValues<FramePhase>())
+                if (play == LevelPlay.Again && pulling is not null)
                 {
-                    totals[phase] = totals.GetValueOrDefault(phase) + game.Engine.PhaseTime(phase).TotalMicroseconds;
+                    pulling.Retry();
+                }
+                else
+                {
+                    pulling?.Dispose();
+                    pulling = PullingLevel.Start(level);
+                }
+
+                totals.Clear();
+                var engine = pulling.Game.Engine;
+                for (var i = 0; i < PullingFrameBenchmark.Frames; i++)
+                {
+                    engine.Tick(pulling.Game.FrameTime);
+                    foreach (var phase in Enum.GetValues<FramePhase>())
+                    {
+                        totals[phase] = totals.GetValueOrDefault(phase) + engine.PhaseTime(phase).TotalMicroseconds;
+                    }
                 }
             }
+        }
+        finally
+        {
+            pulling?.Dispose();
         }
 
         var text = new StringBuilder();
