@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -29,7 +30,7 @@ internal static partial class GamePanels
         LevelCaption(Panel(canvas, "Level", PanelType.level));
         Coins(Panel(canvas, "Coins", PanelType.coins), manager);
         Overlay(Panel(canvas, "Settings", PanelType.settings, dimmed: true), "SETTINGS", panels);
-        Overlay(Panel(canvas, "Developer", PanelType.dev, dimmed: true), "DEVELOPER", panels);
+        Developer(Panel(canvas, "Developer", PanelType.dev, dimmed: true), panels);
     }
 
     private static SceneObject Panel(SceneObject canvas, string name, PanelType type, bool dimmed = false)
@@ -49,7 +50,8 @@ internal static partial class GamePanels
         Upgrades(panel, manager);
         Button(panel, "Start Button", "TAP TO START", panels.StartGame, Bottom, new Vector2(0f, 360f), LargeButton, Palette.Button);
         Button(panel, "Settings Button", "SETTINGS", panels.SettingsPanel, TopLeft, new Vector2(170f, -300f), SmallButton, Palette.QuietButton);
-        Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton);
+        Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton)
+            .AddComponent<DisableOnRelease>();
     }
 
     private static void LevelCaption(SceneObject panel) =>

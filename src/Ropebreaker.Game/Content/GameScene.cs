@@ -13,15 +13,16 @@ namespace Ropebreaker.Game.Content;
 /// </summary>
 internal static class GameScene
 {
-    public static SceneDefinition Create() => new("Game", _ => Build());
+    public static SceneDefinition Create(IReadOnlyCollection<string> switchesOn) => new("Game", _ => Build(switchesOn));
 
-    private static void Build()
+    private static void Build(IReadOnlyCollection<string> switchesOn)
     {
         CameraRig.BuildMainCamera();
         Street.Build();
         BuildSky();
         SceneObject.Create("Level Spawner").AddComponent<LevelSpawnManager>();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        SceneSwitches.TurnOn(manager, switchesOn);
         ParticleContent.Create();
 
         var canvas = Canvas("Canvas");
