@@ -25,6 +25,9 @@ internal static class GameScene
         SceneSwitches.TurnOn(manager, switchesOn);
         ParticleContent.Create();
 
+        // The first level's boss, until the level spawner picks the level.
+        Assets.Load<Template>(LevelTemplates.PathPrefix + 1)!.Instantiate();
+
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);
         var player = SteeringRig.Build(joystick);

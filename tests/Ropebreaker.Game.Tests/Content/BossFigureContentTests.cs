@@ -17,7 +17,7 @@ public sealed class BossFigureContentTests
         var root = BossFigureLoader.CreateTemplate("Boss", BossFigureLoader.Load(fileName), LevelTemplates.BossPlace).Instantiate();
         var anchor = root.GetComponent<FractureAnchor>()!;
 
-        Assert.Equal(0f, anchor.Bodies.Min(b => b.GetComponent<Collider>()!.Bounds.Min.Y), 4);
+        Assert.Equal(LevelTemplates.BossPlace.Y, anchor.Bodies.Min(b => b.GetComponent<Collider>()!.Bounds.Min.Y), 4);
         Assert.Equal(anchor.Bodies.Count, Reachable(anchor.HeldBodies).Count);
     }
 
@@ -32,7 +32,7 @@ public sealed class BossFigureContentTests
 
         Assert.InRange(parts.Count, 60, 120);
         Assert.InRange(parts.Select(p => p.GetComponent<ShapeRenderer>()!.Material!.Color).Distinct().Count(), 2, 5);
-        Assert.Equal(0f, bounds.Min.Y, 4);
+        Assert.Equal(LevelTemplates.BossPlace.Y, bounds.Min.Y, 4);
         Assert.InRange(bounds.Min.Z, 15f, 30f);
         Assert.InRange(bounds.Center.X, -0.5f, 0.5f);
         Assert.All(parts, p => Assert.Equal(BossFigureLoader.PartTag, p.SceneObject.Tag));
