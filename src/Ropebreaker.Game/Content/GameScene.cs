@@ -34,6 +34,7 @@ internal static class GameScene
         var vehicle = Vehicle.Build();
         var hook = HookRig.Build(player.hook, vehicle);
         player.ropeSolverController = RopeRig.Build(vehicle, hook);
+        AutoThrowRig.Build(manager, hook.Hook);
         CameraRig.BuildVirtualCameras(player.Transform, player.hook);
 
         var panels = canvas.AddComponent<PanelManager>();

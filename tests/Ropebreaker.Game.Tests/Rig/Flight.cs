@@ -17,9 +17,10 @@ internal sealed class Flight : IDisposable
     // Straight ahead of the vehicle the hook would pass between the boss's legs.
     private const float RightLegHeading = 4f;
 
-    public Flight()
+    /// <param name="sceneSwitches">The game manager's scene switches that are on, by name.</param>
+    public Flight(params string[] sceneSwitches)
     {
-        Game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = FrameTime });
+        Game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = FrameTime, SceneSwitches = sceneSwitches });
         Game.StepSeconds(0.5f);
     }
 

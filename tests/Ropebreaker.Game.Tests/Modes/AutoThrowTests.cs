@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Numerics;
+using Ropebreaker.Game.Level;
+using Ropebreaker.Game.Rig;
+using Ropebreaker.Platform;
+using Ropebreaker.Testing;
+
+namespace Ropebreaker.Game.Tests.Modes;
+
+/// <summary>The hook's automatic throw with the game manager's switch for it, started by its key during play.</summary>
+public sealed class AutoThrowTests
+{
+    private const float WorkedFrameTime = 0.125f;
+    private const float UpgradedRope = 30f;
+
+    // Each frame after the key, the phase that decides where the hook stands and the share of its way it covers:
+    // the approach takes its clock over 0.5 s, the flight over 1 s, and the frame whose clock passes 1 s hands on.
+    private static readonly (string Phase, float Share)[] WorkedExample =
+    [
+        ("approach", 0.25f), ("approach", 0.5f), ("approach", 0.75f), ("approach", 1f),
+        ("flight", 0.125f), ("flight", 0.25f), ("flight", 0.375f), ("flight", 0.5f),
+        ("flight", 0.625f), ("flight", 0.75f), ("flight", 0.875f), ("flight", 1f),
+        ("handed on", 1f),
+    ];
+
+    private static HookScript Hook => HookScript.Instance;
+
+    private static Vector3 StartPoint => GameManager.instance.autoHookStartPos.Position;
+
+    private static Vector3 EndPoint => GameManager.instance.autoHookEndPos.Position;
+
+    [Fact]
+    public void A_throw_into_the_open_reaches_the_start_point_in_4_frames_the_end_point_8_frames_later_and_flies_on_from_there()
+    {
+        using var game = Playing(WorkedFrameTime, nameof(GameManager.autoHookThrow));
+
+        // An end point high over the street, where the flight meets nothing, and a rope that does not run out.
+        GameManager.instance.autoHookEndPos.Position = new Vector3(0f, 14f, 6f);
+        GameManager.instance.length = UpgradedRope;
+        Throw(game);
+
+        var expected = new List<string>();
+        var seen = new List<string>();
+        var position = Hook.Transform.Position;
+        for (var frame = 1; frame <= WorkedExample.Length; frame++)
+        {
+            var (phase, share) = WorkedExample[frame - 1];
+            position += ((phase == "approach" ? StartPoint : EndPoint) - position) * share;
+            expected.Add($"{frame} {phase} {Text(position)}");
+            game.Step();
+            seen.Add($"{frame} {phase} {Text(Hook.Transform.Position)}");
+            if (frame == 4)
+            {
+                Assert.Equal(Text(Vector3.Normalize(EndPoint)), Text(Nose));
+            }
+        }
+
+        Assert.Equal(expected, seen);
+        Assert.Equal(EndPoint, Hook.rb.Velocity);
+        Assert.False(Hook.throwHook || Hook.autoHook);
+    }
+
+    [Fact]
+    public void The_shipped_end_point_lies_in_the_boss_so_the_flight_sticks_the_hook_to_a_part_and_waits_there()
+    {
+        // Frames short enough that the hook meets the boss's front rather than its inside, and a rope as long as
+        // upgrades make it, so that it does not run out on the way.
+        using var game = Playing(1f / 60f, nameof(GameManager.autoHookThrow));
+        GameManager.instance.length = UpgradedRope;
+        Throw(game);
+        Assert.True(game.StepUntil(() => Hook.hooked, maxSeconds: 2f), "the throw touched nothing");
+        Assert.NotNull(Hook.Transform.Parent?.SceneObject.GetComponent<BossPart>());
+        var held = (Hook.Transform.LocalPosition, Hook.throwElapsed);
+
+        game.StepSeconds(1f);
+
+        Assert.True(Hook.throwHook);
+        Assert.Equal(held, (Hook.Transform.LocalPosition, Hook.throwElapsed));
+    }
+
+    [Fact]
+    public void Without_the_switch_the_key_leaves_the_hook_where_it_hangs()
+    {
+        using var plain = Playing(WorkedFrameTime);
+        var hanging = Hook.Transform.Position;
+
+        plain.PressKey(Key.T);
+        plain.StepSeconds(2f);
+
+        Assert.Equal(hanging, Hook.Transform.Position);
+        Assert.False(Hook.hooked);
+    }
+
+    /// <summary>Boots with the named switches on, taps start and waits until steering is on.</summary>
+    private static HeadlessGame Playing(float frameTime, params string[] switches)
+    {
+        var game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = frameTime, SceneSwitches = switches });
+        game.StepSeconds(GameBoot.FadeInSeconds);
+        game.Click("Start Button");
+        Assert.True(game.StepUntil(() => PlayerScript.Instance.canPlayerMove, maxSeconds: 3f), "steering never came on");
+        return game;
+    }
+
+    private static Vector3 Nose => Vector3.Transform(Vector3.UnitX, Hook.Transform.Rotation);
+
+    private static string Text(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"({v.X:0.000}, {v.Y:0.000}, {v.Z:0.000})");
+
+    /// <summary>Presses the throw key; the frame that sees it starts the throw, which moves the hook from the next one on.</summary>
+    private static void Throw(HeadlessGame game)
+    {
+        game.PressKey(Key.T);
+        game.Step();
+        Assert.True(Hook.autoHook);
+        Assert.Equal(new Vector3(0f, -90f, 0f), Hook.autoLookRotationOffset);
+    }
+}
