@@ -1,0 +1,15 @@
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Level;
+
+/// <summary>A region object of the creative mode: hands what enters its trigger to the creative component.</summary>
+public sealed class CreativeRegion : Component, ITriggerHandler
+{
+    public CreativeScript creative = null!;
+
+    public void OnTriggerEnter(Collider other) => creative.OnTriggerEnter(other);
+
+    public void OnTriggerExit(Collider other)
+    {
+    }
+}

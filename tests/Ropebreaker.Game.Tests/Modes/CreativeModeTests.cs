@@ -1,0 +1,158 @@
+using Ropebreaker.Game.Level;
+using Ropebreaker.Game.Rig;
+using Ropebreaker.Game.Tests.Rig;
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Tests.Modes;
+
+/// <summary>The creative mode: C destroys the chosen region of the boss after a timed charge, V cancels, holding pulls nothing.</summary>
+public sealed class CreativeModeTests
+{
+    private const int FramesIn4Seconds = 256;
+
+    [Theory]
+    [InlineData(1, CreativeBossTypes.Velmira, DestroyableParts.Head, 0.825f)]
+    [InlineData(2, CreativeBossTypes.Zarvel, DestroyableParts.RightArm, 0.825f)]
+    [InlineData(4, CreativeBossTypes.Pellwick, DestroyableParts.LeftArm, 0.825f)]
+    public void C_tightens_the_rope_for_4_s_then_the_region_and_nothing_else_breaks_loose_and_the_hook_drops(
+        int template, CreativeBossTypes type, DestroyableParts region, float tightest)
+    {
+        using var level = new CreativeLevel(template, region);
+        Assert.Equal(type, BossScript.Instance.creativeType);
+        var inRegion = CreativeLevel.PartsIn(region);
+        Assert.NotEmpty(inRegion);
+
+        level.PressKey(Key.C);
+        level.Game.Step(FramesIn4Seconds - 1);
+        Assert.Equal(tightest, CreativeLevel.RopeStretch, 5);
+        Assert.Empty(CreativeLevel.LooseParts);
+
+        level.Game.Step();
+
+        Assert.Equal(inRegion.Select(p => p.SceneObject.Name).Order(), CreativeLevel.LooseParts.Select(p => p.SceneObject.Name).Order());
+        Assert.Null(HookScript.Instance.Transform.Parent);
+
+        // Cut off from the rest, the region does not take anything else down with it.
+        level.Game.StepSeconds(2f);
+        Assert.Equal(inRegion.Count, CreativeLevel.LooseParts.Count);
+    }
+
+    [Fact]
+    public void V_two_seconds_after_C_spares_the_region_and_resets_the_hook_and_the_rope()
+    {
+        using var level = new CreativeLevel(1);
+        level.PressKey(Key.C);
+        level.Game.StepSeconds(2f);
+        Assert.True(CreativeLevel.RopeStretch < 1f);
+
+        level.PressKey(Key.V);
+        Assert.Equal(Flight.Steering.hook, HookScript.Instance.Transform.Parent);
+        level.Game.StepSeconds(4f);
+
+        Assert.Empty(CreativeLevel.LooseParts);
+        Assert.Equal(1f, CreativeLevel.RopeStretch);
+        Assert.True(Flight.Steering.canPlayerMove);
+    }
+
+    [Fact]
+    public void C_and_V_in_one_frame_destroy_nothing_and_reset_the_hook()
+    {
+        using var level = new CreativeLevel(1);
+        level.Game.Engine.KeyChange(Key.C, true);
+        level.Game.Engine.KeyChange(Key.V, true);
+        level.Game.Step();
+        level.Game.Engine.KeyChange(Key.C, false);
+        level.Game.Engine.KeyChange(Key.V, false);
+        level.Game.StepSeconds(5f);
+
+        Assert.Empty(CreativeLevel.LooseParts);
+        Assert.False(CreativeLevel.Creative.startTimer);
+    }
+
+    [Fact]
+    public void A_second_C_after_a_run_starts_from_the_tightest_stretch_and_destroys_the_region_again()
+    {
+        using var level = new CreativeLevel(1);
+        level.PressKey(Key.C);
+        level.Game.StepSeconds(4.5f);
+        var first = CreativeLevel.LooseParts.Count;
+        Assert.True(level.Game.StepUntil(() => CreativeLevel.RopeStretch == 1f, maxSeconds: 5f), "the hook's reset never slackened the rope");
+
+        level.PressKey(Key.C);
+
+        Assert.Equal(0.825f, CreativeLevel.RopeStretch, 5);
+        level.Game.StepSeconds(4.5f);
+        Assert.Equal(first, CreativeLevel.LooseParts.Count);
+    }
+
+    [Fact]
+    public void Holding_after_the_hook_sticks_pulls_nothing()
+    {
+        using var flight = new Flight(nameof(GameManager.creativeForPartDestruction)).Started();
+        flight.FlyIntoRightLegUntilContact();
+        var rest = CreativeLevel.Parts.Select(p => p.Transform.Position).ToList();
+
+        flight.Game.StepSeconds(5f);
+
+        Assert.True(Flight.Hook.hooked);
+        Assert.Equal(rest, CreativeLevel.Parts.Select(p => p.Transform.Position));
+        Assert.Equal(1f, CreativeLevel.RopeStretch);
+        Assert.Empty(CreativeLevel.LooseParts);
+    }
+
+    [Fact]
+    public void With_the_switch_off_no_region_is_active_and_C_V_and_the_timer_do_nothing()
+    {
+        using var level = new CreativeLevel(1, creativeOn: false);
+        var hanging = HookScript.Instance.Transform.Position;
+
+        level.PressKey(Key.C);
+        CreativeLevel.Creative.StartTimer(true);
+        level.Game.StepSeconds(2f);
+        level.PressKey(Key.V);
+        level.Game.StepSeconds(4f);
+
+        Assert.DoesNotContain(CreativeLevel.Creative.bosses.Single().partsColliders, r => r!.ActiveSelf);
+        Assert.Equal((1f, hanging), (CreativeLevel.RopeStretch, HookScript.Instance.Transform.Position));
+        Assert.Empty(CreativeLevel.LooseParts);
+        Assert.False(CarScript.Instance.canAnimate);
+    }
+
+    [Fact]
+    public void Only_the_boss_types_regions_are_gathered_and_the_chosen_one_is_activated()
+    {
+        var others = new List<SceneObject>();
+        using var level = new CreativeLevel(4, DestroyableParts.LeftArm, author: creative =>
+        {
+            others.AddRange(Enumerable.Range(0, 3).Select(i => Inactive("Other " + i, creative)));
+            creative.bosses.Insert(0, new CreativeScript.BossProperties { type = CreativeBossTypes.Zarvel, partsColliders = [.. others] });
+        });
+
+        var pellwick = CreativeLevel.Creative.bosses[1].partsColliders;
+        Assert.Equal(pellwick, CreativeLevel.Creative.partColliders);
+        Assert.Equal([false, false, true], pellwick.Select(r => r!.ActiveSelf));
+        Assert.DoesNotContain(others, o => o.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Too_few_regions_for_the_boss_type_is_reported_at_start_and_C_then_destroys_nothing(int regions)
+    {
+        using var level = new CreativeLevel(1, DestroyableParts.LeftArm, author: creative =>
+            creative.bosses[0].partsColliders.RemoveRange(regions, 3 - regions));
+
+        Assert.Contains(level.Game.Log, e => e.Level == LogLevel.Error
+            && e.Text == $"CreativeScript: no LeftArm region object for the boss type Velmira ({regions} gathered); C destroys nothing.");
+        level.PressKey(Key.C);
+        level.Game.StepSeconds(4.5f);
+        Assert.Empty(CreativeLevel.LooseParts);
+    }
+
+    private static SceneObject Inactive(string name, CreativeScript creative)
+    {
+        var region = SceneObject.Create(name, creative.Transform);
+        region.SetActive(false);
+        return region;
+    }
+}
