@@ -77,12 +77,16 @@ public sealed class MenuButtonTests : IDisposable
     [Fact]
     public void Every_button_of_the_game_scene_is_the_pointer_button()
     {
-        var clickable = game.FindAll<IPointerClickHandler>(includeInactive: true);
+        // The developer panel's level field takes clicks too, to be typed into; it is no button.
+        var clickable = game.FindAll<IPointerClickHandler>(includeInactive: true).Where(h => h is not UIInputField).ToList();
 
         Assert.NotEmpty(clickable);
         Assert.All(clickable, handler => Assert.IsType<ButtonClick>(handler));
         Assert.Equal(
-            ["Rope Upgrade", "Pull Upgrade", "Start Button", "Settings Button", "Developer Button", "End Button", "Next Button", "Next Button", "Back Button", "Back Button"],
+            [
+                "Rope Upgrade", "Pull Upgrade", "Start Button", "Settings Button", "Developer Button", "End Button", "Next Button",
+                "Next Button", "Back Button", "Set Level Button", "Reset Button", "Back Button",
+            ],
             clickable.Select(h => ((ButtonClick)h).SceneObject.Name));
     }
 
