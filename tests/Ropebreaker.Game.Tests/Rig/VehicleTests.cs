@@ -102,13 +102,21 @@ public sealed class VehicleTests
     {
         using var pull = new Pull();
         var held = Pull.Hook.Transform.Parent!.SceneObject.GetComponent<BossPart>()!;
+        // Tough enough that the vehicle has backed up all the way before the part comes off.
+        held.fractureBody.ActivationOffset = 0.5f;
         pull.Press();
         Assert.True(pull.Game.StepUntil(() => held.activated, maxSeconds: 20f), "the held part never came off");
         var pulses = pull.Game.Vibration.Count;
 
-        // The step-back began in the tearing frame and lasts half a second.
+        // The step-back lasts half a second and begins in the tearing frame or the next one, depending on whether
+        // the hook, now hanging under the boss, updates before or after the vehicle.
         pull.Game.Step(31);
-        Assert.Equal(-0.375f, pull.CarAdvance, 5);
+        var inTearingFrame = pull.CarAdvance;
+        pull.Game.Step();
+        var inNextFrame = pull.CarAdvance;
+        Assert.True(
+            MathF.Abs(inTearingFrame + 0.375f) < 1e-5f || MathF.Abs(inNextFrame + 0.375f) < 1e-5f,
+            $"the vehicle ended at {inTearingFrame} / {inNextFrame}, not 0.375 behind its start");
         Assert.True(pull.Game.Vibration.Count > pulses, "the step-back gave no pulse");
     }
 
