@@ -15,36 +15,63 @@ public sealed class DevPanel : Component
     public const string RecordReset = "RECORD RESET";
 
     /// <summary>Where the level is typed; authored.</summary>
-    public UIInputField ipf = null!;
+    public UIInputField? ipf;
 
     /// <summary>Says what the last operation did; authored.</summary>
-    public UIText message = null!;
+    public UIText? message;
+
+    // The panel starts when it is first shown, before any of its buttons can be pressed.
+    protected override void OnStart()
+    {
+        if (ipf is null)
+        {
+            Log.Error("DevPanel: no ipf to read the typed level from; setting the level changes nothing.");
+        }
+
+        if (message is null)
+        {
+            Log.Error("DevPanel: no message text; the panel will not say what its buttons did.");
+        }
+    }
 
     public void Call() => ChangeLevel();
 
     /// <summary>Sets the saved level to the typed number; text that is no whole number, or a negative one, changes nothing.</summary>
     public void ChangeLevel()
     {
+        if (ipf is null)
+        {
+            return;
+        }
+
         if (!int.TryParse(ipf.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
         {
-            message.Text = NotANumber;
+            Say(NotANumber);
             return;
         }
 
         // A negative level would reach the template cycle as a negative index.
         if (level < 0)
         {
-            message.Text = Negative;
+            Say(Negative);
             return;
         }
 
         SA.SaveData!.level = level;
-        message.Text = "SAVED LEVEL " + level.ToString(CultureInfo.InvariantCulture);
+        Say("SAVED LEVEL " + level.ToString(CultureInfo.InvariantCulture));
     }
 
     public void ResetData()
     {
         SA.SaveData = new SaveData();
-        message.Text = RecordReset;
+        Say(RecordReset);
+    }
+
+    private void Say(string text)
+    {
+        if (message is not null)
+        {
+            message.Text = text;
+        }
     }
 }

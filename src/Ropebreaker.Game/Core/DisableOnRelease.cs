@@ -8,6 +8,12 @@ public sealed class DisableOnRelease : Component
     // Reads the settings, so in the boot scene it only works on objects created after the boot object.
     protected override void OnCreate()
     {
+        if (SA.Settings is null)
+        {
+            Log.Error($"DisableOnRelease on {SceneObject.Name}: created before the settings were loaded; it stays as authored.");
+            return;
+        }
+
         if (SA.Settings.releaseSettings.buildType == SettingsData.ReleaseSettings.BuildType.release)
         {
             SceneObject.SetActive(false);

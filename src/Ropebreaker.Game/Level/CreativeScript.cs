@@ -53,7 +53,11 @@ public sealed partial class CreativeScript : Component
         bossType = boss.creativeType;
         foreach (var entry in bosses)
         {
-            if (entry.type == bossType)
+            if (entry?.partsColliders is null)
+            {
+                Log.Error("CreativeScript: a bosses entry has no partsColliders list; it is left out.");
+            }
+            else if (entry.type == bossType)
             {
                 partColliders.AddRange(entry.partsColliders);
             }
@@ -116,6 +120,11 @@ public sealed partial class CreativeScript : Component
         }
 
         region.SetActive(true);
+        if (region.GetComponent<Collider>() is not { IsTrigger: true } || region.GetComponent<CreativeRegion>()?.creative != this)
+        {
+            Log.Error($"CreativeScript: the {destroyOnlyThis} region object {region.Name} has no trigger that reports to this component; "
+                + "C destroys nothing.");
+        }
     }
 
     private void Keys()

@@ -54,10 +54,23 @@ public sealed partial class HookScript
         CarScript.Instance.Charge(false);
     }
 
+    /// <summary>With the switch on, a scene that lacks either point is told at start, and the hook never throws itself.</summary>
+    private void CheckAutoThrowPoints()
+    {
+        var manager = GameManager.instance;
+        if (manager.autoHookThrow && !HasAutoThrowPoints)
+        {
+            Log.Error("HookScript: autoHookThrow is on but the game manager lacks "
+                + (manager.autoHookStartPos is null ? "autoHookStartPos" : "autoHookEndPos") + "; the hook will not throw itself.");
+        }
+    }
+
+    private static bool HasAutoThrowPoints => GameManager.instance.autoHookStartPos is not null && GameManager.instance.autoHookEndPos is not null;
+
     /// <summary>One frame of the approach: toward the start point, turning to look at the end point.</summary>
     private void Charge()
     {
-        if (!autoHook)
+        if (!autoHook || !HasAutoThrowPoints)
         {
             return;
         }
@@ -83,7 +96,7 @@ public sealed partial class HookScript
     /// <summary>One frame of the flight toward the end point; at its end the end point's coordinates become the velocity.</summary>
     private void Throw()
     {
-        if (!throwHook || hooked)
+        if (!throwHook || hooked || !HasAutoThrowPoints)
         {
             return;
         }

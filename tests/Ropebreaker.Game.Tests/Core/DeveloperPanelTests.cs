@@ -31,7 +31,7 @@ public sealed class DeveloperPanelTests : IDisposable
         game.Click("Set Level Button");
 
         Assert.Equal((levelAfter, message), (SA.SaveData!.level, Message(game)));
-        Assert.Equal(typed, game.Find<DevPanel>()!.ipf.Text);
+        Assert.Equal(typed, game.Find<DevPanel>()!.ipf!.Text);
         Assert.Equal(fileBefore, File.ReadAllBytes(SavePath));
     }
 
@@ -98,6 +98,44 @@ public sealed class DeveloperPanelTests : IDisposable
             ]);
     }
 
+    [Theory]
+    [InlineData(nameof(DevPanel.ipf), "DevPanel: no ipf to read the typed level from; setting the level changes nothing.", 4, "")]
+    [InlineData(nameof(DevPanel.message), "DevPanel: no message text; the panel will not say what its buttons did.", 7, null)]
+    public void A_panel_without_its_field_or_its_message_is_told_when_first_shown_and_its_buttons_still_answer(
+        string missing, string error, int levelAfter, string? messageAfter)
+    {
+        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { level = 4, upgradeLevels = [0, 0] }));
+        using var game = GameBoot.IntoGame(new HeadlessOptions
+        {
+            DataDirectory = folder,
+            Scenes = GameBoot.AuthoredScenes<DevPanel>(dev => typeof(DevPanel).GetField(missing)!.SetValue(dev, null)),
+        });
+        game.StepSeconds(GameBoot.FadeInSeconds);
+        game.Click("Developer Button");
+        Assert.Equal([error], game.Log.Where(e => e.Level == LogLevel.Error).Select(e => e.Text));
+
+        TypeLevel(game, "7");
+        game.Click("Set Level Button");
+        Assert.Equal((levelAfter, messageAfter), (SA.SaveData!.level, game.Find<DevPanel>()!.message?.Text));
+
+        game.Click("Reset Button");
+        Assert.Equal(0, SA.SaveData!.level);
+    }
+
+    [Fact]
+    public void An_object_created_before_the_settings_are_loaded_is_told_and_stays_as_authored()
+    {
+        using var game = GameBoot.IntoEmptyScene();
+
+        var button = SceneObject.Create("Early Button");
+        button.AddComponent<DisableOnRelease>();
+
+        Assert.True(button.ActiveSelf);
+        Assert.Equal(
+            ["DisableOnRelease on Early Button: created before the settings were loaded; it stays as authored."],
+            game.Log.Where(e => e.Level == LogLevel.Error).Select(e => e.Text));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static void TypeLevel(HeadlessGame game, string text)
@@ -107,5 +145,5 @@ public sealed class DeveloperPanelTests : IDisposable
         game.Step();
     }
 
-    private static string Message(HeadlessGame game) => game.Find<DevPanel>()!.message.Text;
+    private static string Message(HeadlessGame game) => game.Find<DevPanel>()!.message!.Text;
 }

@@ -32,7 +32,7 @@ public sealed class AutoThrowTests
     [Fact]
     public void A_throw_into_the_open_reaches_the_start_point_in_4_frames_the_end_point_8_frames_later_and_flies_on_from_there()
     {
-        using var game = Playing(WorkedFrameTime, nameof(GameManager.autoHookThrow));
+        using var game = Playing(WorkedFrameTime, [nameof(GameManager.autoHookThrow)]);
 
         // An end point high over the street, where the flight meets nothing, and a rope that does not run out.
         GameManager.instance.autoHookEndPos.Position = new Vector3(0f, 14f, 6f);
@@ -65,7 +65,7 @@ public sealed class AutoThrowTests
     {
         // Frames short enough that the hook meets the boss's front rather than its inside, and a rope as long as
         // upgrades make it, so that it does not run out on the way.
-        using var game = Playing(1f / 60f, nameof(GameManager.autoHookThrow));
+        using var game = Playing(1f / 60f, [nameof(GameManager.autoHookThrow)]);
         GameManager.instance.length = UpgradedRope;
         Throw(game);
         Assert.True(game.StepUntil(() => Hook.hooked, maxSeconds: 2f), "the throw touched nothing");
@@ -81,7 +81,7 @@ public sealed class AutoThrowTests
     [Fact]
     public void Without_the_switch_the_key_leaves_the_hook_where_it_hangs()
     {
-        using var plain = Playing(WorkedFrameTime);
+        using var plain = Playing(WorkedFrameTime, []);
         var hanging = Hook.Transform.Position;
 
         plain.PressKey(Key.T);
@@ -91,10 +91,27 @@ public sealed class AutoThrowTests
         Assert.False(Hook.hooked);
     }
 
-    /// <summary>Boots with the named switches on, taps start and waits until steering is on.</summary>
-    private static HeadlessGame Playing(float frameTime, params string[] switches)
+    [Theory]
+    [InlineData(nameof(GameManager.autoHookStartPos))]
+    [InlineData(nameof(GameManager.autoHookEndPos))]
+    public void A_scene_without_one_of_the_points_is_told_at_start_and_the_key_leaves_the_hook_where_it_hangs(string missing)
     {
-        var game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = frameTime, SceneSwitches = switches });
+        using var game = Playing(WorkedFrameTime, [nameof(GameManager.autoHookThrow)], manager => typeof(GameManager).GetField(missing)!.SetValue(manager, null));
+        var hanging = Hook.Transform.Position;
+
+        game.PressKey(Key.T);
+        game.StepSeconds(2f);
+
+        Assert.Equal(
+            [$"HookScript: autoHookThrow is on but the game manager lacks {missing}; the hook will not throw itself."],
+            game.Log.Where(e => e.Level == LogLevel.Error).Select(e => e.Text));
+        Assert.Equal(hanging, Hook.Transform.Position);
+    }
+
+    /// <summary>Boots with the named switches on, the game manager changed as another scene would author it, taps start and waits until steering is on.</summary>
+    private static HeadlessGame Playing(float frameTime, string[] switches, Action<GameManager>? author = null)
+    {
+        var game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = frameTime, Scenes = GameBoot.AuthoredScenes(author ?? (_ => { }), switches) });
         game.StepSeconds(GameBoot.FadeInSeconds);
         game.Click("Start Button");
         Assert.True(game.StepUntil(() => PlayerScript.Instance.canPlayerMove, maxSeconds: 3f), "steering never came on");

@@ -47,10 +47,11 @@ internal sealed class CreativeLevel : IDisposable
 
     public static float RopeStretch => RopeSolverController.Instance.rope.StretchingScale;
 
-    /// <summary>The parts whose boxes reach into the region object's trigger box.</summary>
+    /// <summary>The parts whose boxes reach into the boss type's region object's box.</summary>
     public static IReadOnlyList<BossPart> PartsIn(DestroyableParts region)
     {
-        var area = Creative.bosses.Single().partsColliders[(int)region]!.GetComponent<BoxCollider>()!.Bounds;
+        var regions = Creative.bosses.Single(b => b.partsColliders is not null && b.type == BossScript.Instance.creativeType).partsColliders;
+        var area = regions[(int)region]!.GetComponent<BoxCollider>()!.Bounds;
         return [.. Parts.Where(p => p.GetComponent<BoxCollider>()!.Bounds.Intersects(area))];
     }
 

@@ -149,6 +149,37 @@ public sealed class CreativeModeTests
         Assert.Empty(CreativeLevel.LooseParts);
     }
 
+    [Theory]
+    [InlineData("an entry without a list", "CreativeScript: a bosses entry has no partsColliders list; it is left out.", true)]
+    [InlineData("a region that is no trigger", "CreativeScript: the Head region object Head Region has no trigger that reports to this component; C destroys nothing.", false)]
+    [InlineData("a region that reports nowhere", "CreativeScript: the Head region object Head Region has no trigger that reports to this component; C destroys nothing.", false)]
+    public void A_region_the_mode_cannot_use_is_reported_at_start_and_C_destroys_only_what_was_collected(string authored, string error, bool headComesOff)
+    {
+        using var level = new CreativeLevel(1, author: creative =>
+        {
+            var head = creative.bosses[0].partsColliders[0]!;
+            switch (authored)
+            {
+                case "an entry without a list":
+                    creative.bosses.Insert(0, new CreativeScript.BossProperties { type = CreativeBossTypes.Zarvel, partsColliders = null! });
+                    break;
+                case "a region that is no trigger":
+                    head.GetComponent<BoxCollider>()!.IsTrigger = false;
+                    break;
+                default:
+                    head.GetComponent<CreativeRegion>()!.creative = null;
+                    break;
+            }
+        });
+        var head = CreativeLevel.PartsIn(DestroyableParts.Head);
+
+        level.PressKey(Key.C);
+        level.Game.StepSeconds(4.5f);
+
+        Assert.Equal([error], level.Game.Log.Where(e => e.Level == LogLevel.Error).Select(e => e.Text));
+        Assert.Equal(headComesOff ? head.Count : 0, CreativeLevel.LooseParts.Count);
+    }
+
     private static SceneObject Inactive(string name, CreativeScript creative)
     {
         var region = SceneObject.Create(name, creative.Transform);
