@@ -61,7 +61,7 @@ public sealed class AutoThrowTests
     }
 
     [Fact]
-    public void The_shipped_end_point_lies_in_the_boss_so_the_flight_sticks_the_hook_to_a_part_and_waits_there()
+    public void The_shipped_end_point_lies_in_the_boss_so_the_flight_sticks_the_hook_to_a_part_and_waits_there_until_a_reset()
     {
         // Frames short enough that the hook meets the boss's front rather than its inside, and a rope as long as
         // upgrades make it, so that it does not run out on the way.
@@ -76,6 +76,13 @@ public sealed class AutoThrowTests
 
         Assert.True(Hook.throwHook);
         Assert.Equal(held, (Hook.Transform.LocalPosition, Hook.throwElapsed));
+
+        // Once the reset unsticks it, the flight goes on from its clock and, ahead of the glide home, heads for the end point.
+        Hook.ResetHook();
+        var unstuck = Vector3.Distance(Hook.Transform.Position, EndPoint);
+        game.Step();
+        Assert.Equal(held.throwElapsed + (1f / 60f), Hook.throwElapsed, 5);
+        Assert.True(Vector3.Distance(Hook.Transform.Position, EndPoint) < unstuck, "the flight did not go on after the reset");
     }
 
     [Fact]

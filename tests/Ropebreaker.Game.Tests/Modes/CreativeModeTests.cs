@@ -31,10 +31,30 @@ public sealed class CreativeModeTests
 
         Assert.Equal(inRegion.Select(p => p.SceneObject.Name).Order(), CreativeLevel.LooseParts.Select(p => p.SceneObject.Name).Order());
         Assert.Null(HookScript.Instance.Transform.Parent);
+        Assert.All(CreativeLevel.Parts, p => Assert.True(p.fractureBody.ConnectivityActivation));
 
         // Cut off from the rest, the region does not take anything else down with it.
         level.Game.StepSeconds(2f);
         Assert.Equal(inRegion.Count, CreativeLevel.LooseParts.Count);
+    }
+
+    [Fact]
+    public void Authored_to_reset_the_hook_keeps_it_on_the_vehicle_and_resets_it_a_quarter_second_after_the_region_breaks_loose()
+    {
+        using var level = new CreativeLevel(1, author: creative => creative.resetAfterDestroyOnly = true);
+        level.PressKey(Key.C);
+        level.Game.Step(FramesIn4Seconds);
+        Assert.NotEmpty(CreativeLevel.LooseParts);
+
+        // The reset takes the steering away while the hook glides home; until then the hook hangs where it was.
+        var seen = new List<string>();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            seen.Add($"{HookScript.Instance.Transform.Parent?.SceneObject.Name}, steering {(Flight.Steering.canPlayerMove ? "on" : "off")}");
+            level.Game.Step();
+        }
+
+        Assert.Equal([.. Enumerable.Repeat("Hook Head, steering on", 16), .. Enumerable.Repeat("Hook Head, steering off", 8)], seen);
     }
 
     [Fact]
