@@ -36,6 +36,22 @@ public sealed class DeveloperPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_next_load_of_the_game_scene_plays_the_typed_level_with_its_template_though_nothing_was_saved()
+    {
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = 4, upgradeLevels = [0, 0] });
+        var fileBefore = File.ReadAllBytes(SavePath);
+        game.Click("Developer Button");
+        TypeLevel(game, "7");
+        game.Click("Set Level Button");
+
+        SA.LoadScene(1);
+        game.Step(2);
+
+        Assert.Equal(8, LevelTemplateName.level!.templateName);
+        Assert.Equal(fileBefore, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
     public void A_refused_level_after_a_good_one_keeps_the_good_one()
     {
         using var game = GameBoot.IntoMenu(folder, new SaveData { level = 4, upgradeLevels = [0, 0] });
