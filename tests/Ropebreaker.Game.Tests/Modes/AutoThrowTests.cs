@@ -60,6 +60,34 @@ public sealed class AutoThrowTests
         Assert.False(Hook.throwHook || Hook.autoHook);
     }
 
+    // Stopped in the approach the hook stays where it got to; stopped 2 frames into the flight, the flight goes on
+    // with its clock back at 0, so it lasts 8 more frames and hands on in the 9th.
+    [Theory]
+    [InlineData(2, 0, false)]
+    [InlineData(6, 9, true)]
+    public void Stopping_the_throw_halts_an_approach_but_restarts_the_clock_of_a_flight(int framesBefore, int framesUntilIdle, bool reachesEndPoint)
+    {
+        using var game = Playing(WorkedFrameTime, [nameof(GameManager.autoHookThrow)]);
+        GameManager.instance.autoHookEndPos.Position = new Vector3(0f, 14f, 6f);
+        GameManager.instance.length = UpgradedRope;
+        Throw(game);
+        game.Step(framesBefore);
+
+        Hook.DeactivateAutoHook();
+        var stoppedAt = Hook.Transform.Position;
+        var frames = 0;
+        while (Hook.autoHook || Hook.throwHook)
+        {
+            game.Step();
+            frames++;
+        }
+
+        Assert.Equal(framesUntilIdle, frames);
+        Assert.Equal(reachesEndPoint ? EndPoint : stoppedAt, Hook.Transform.Position);
+        game.Step(8);
+        Assert.Equal(reachesEndPoint, Hook.Transform.Position != stoppedAt);
+    }
+
     [Fact]
     public void The_shipped_end_point_lies_in_the_boss_so_the_flight_sticks_the_hook_to_a_part_and_waits_there_until_a_reset()
     {
