@@ -9,7 +9,7 @@ namespace Ropebreaker.Game.Content;
 
 /// <summary>
 /// Scene 1, reloaded for every level: the street, the vehicle with its rope and hook, the steering, the cameras,
-/// the game manager and the interface.
+/// the game manager, the sounds, the interface and the first level's tutorial.
 /// </summary>
 internal static class GameScene
 {
@@ -23,6 +23,7 @@ internal static class GameScene
         SceneObject.Create("Level Spawner").AddComponent<LevelSpawnManager>();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
+        var audio = GameAudio.Create();
 
         // The first level's boss, until the level spawner picks the level.
         Assets.Load<Template>(LevelTemplates.PathPrefix + 1)!.Instantiate();
@@ -36,7 +37,8 @@ internal static class GameScene
         CameraRig.BuildVirtualCameras(player.Transform, player.hook);
 
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels, manager);
+        GamePanels.Build(canvas, panels, manager, audio);
+        TutorialContent.Build(canvas);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.UI;
@@ -77,6 +78,7 @@ public sealed class ButtonClick : Component, IPointerDownHandler, IPointerUpHand
         }
 
         onClick?.Invoke();
+        AudioManager.Instance?.Play(SoundNames.Button);
         Vibration.Haptic(SA.HapticTypes.LightImpact);
     }
 
