@@ -45,9 +45,9 @@ internal static class HandHint
     public readonly record struct Parts(SceneObject Hand, SceneObject Infinity, UIText Prompt);
 
     /// <summary>The hint, active as authored so the tutorial finds its animation, centred above the bottom edge.</summary>
-    public static Parts Build(SceneObject canvas)
+    public static Parts Build(SceneObject parent)
     {
-        var hand = Placed(canvas, "Tutorial Hand", new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(600f, 600f));
+        var hand = Placed(parent, "Tutorial Hand", new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(600f, 600f));
         hand.AddComponent<AnimationPopup>();
         var infinity = InfinityTrack(hand);
         HandGraphic(hand);

@@ -37,11 +37,15 @@ internal static class TutorialContent
         new(-6.5f, 6.5f, -3.5f),
     ];
 
-    /// <summary>Builds the tutorial; the controller comes before the demonstration, so it can switch it off before it starts.</summary>
+    /// <summary>
+    /// Builds the tutorial: the controller on the interface, holding the hand hint, so that switching the controller
+    /// off hides the hint; it comes before the demonstration, so it can switch that off before it starts.
+    /// </summary>
     public static void Build(SceneObject canvas)
     {
-        var hint = HandHint.Build(canvas);
-        var controller = SceneObject.Create("Tutorial").AddComponent<TutorialController>();
+        var tutorial = InterfaceBuilder.Stretched(canvas, "Tutorial");
+        var hint = HandHint.Build(tutorial);
+        var controller = tutorial.AddComponent<TutorialController>();
         controller.hand = hint.Hand;
         controller.infinity = hint.Infinity;
         controller.tutorialText = hint.Prompt;

@@ -61,7 +61,6 @@ public sealed partial class TutorialController : Component
         if (AuthoringError() is { } error)
         {
             Log.Error(error);
-            hand.SetActive(false);
             TurnOff();
             return;
         }
