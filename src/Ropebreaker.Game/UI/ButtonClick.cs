@@ -77,8 +77,8 @@ public sealed class ButtonClick : Component, IPointerDownHandler, IPointerUpHand
             _clickedOnce = true;
         }
 
-        onClick?.Invoke();
         AudioManager.Instance?.Play(SoundNames.Button);
+        onClick?.Invoke();
         Vibration.Haptic(SA.HapticTypes.LightImpact);
     }
 
