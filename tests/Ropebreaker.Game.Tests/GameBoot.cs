@@ -71,10 +71,15 @@ internal static class GameBoot
     }
 
     /// <summary>The coins in the save file on disk.</summary>
-    public static int SavedCoins(this HeadlessGame game)
+    public static int SavedCoins(this HeadlessGame game) => game.SavedRecord().coins;
+
+    /// <summary>The levels won, as the save file on disk keeps them.</summary>
+    public static int SavedLevel(this HeadlessGame game) => game.SavedRecord().level;
+
+    private static SaveData SavedRecord(this HeadlessGame game)
     {
         using var file = File.OpenRead(Path.Combine(game.DataDirectory, "save.data"));
-        return SaveRecordReader.Read(file).coins;
+        return SaveRecordReader.Read(file);
     }
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>

@@ -10,10 +10,6 @@ namespace Ropebreaker.Game.Content;
 /// </summary>
 internal static class BossWiring
 {
-    // Level 1's difficulty, which each level's own controller will set.
-    private const float Offset = 0.25f;
-    private const int Percentage = 50;
-
     // Torn-off parts let the rope slide off them.
     private const float LowStickyFriction = 0.05f;
 
@@ -28,8 +24,6 @@ internal static class BossWiring
     private static void AddBoss(SceneObject root, IReadOnlyList<Material> materials)
     {
         var boss = root.AddComponent<BossScript>();
-        boss.offset = Offset;
-        boss.percentage = Percentage;
         boss.materials = [.. materials];
         boss.lowStickyMat = new RopeMaterial { Friction = LowStickyFriction, Stickiness = 0f };
         root.GetComponentsInChildren(boss.myParts);

@@ -20,13 +20,12 @@ internal static class GameScene
         CameraRig.BuildMainCamera();
         Street.Build();
         BuildSky();
-        SceneObject.Create("Level Spawner").AddComponent<LevelSpawnManager>();
+
+        // Before the game manager, whose start may begin the level and report the spawner's numbers at once.
+        LevelTemplates.BuildSpawner();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
         var audio = GameAudio.Create();
-
-        // The first level's boss, until the level spawner picks the level.
-        Assets.Load<Template>(LevelTemplates.PathPrefix + 1)!.Instantiate();
 
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);

@@ -13,7 +13,7 @@ internal static class Vehicle
     private static readonly Vector3 ColliderSize = new(1.9f, 1.6f, 3.6f);
     private static readonly Vector3 ReelPosition = new(0f, 0.62f, 1.95f);
     private static readonly float[] ExhaustPositions = [-0.55f, 0.55f];
-    private static readonly Color Smoke = Color.FromBytes(92, 92, 98);
+    private static readonly Color Smoke = Color.FromBytes(196, 198, 204);
 
     /// <summary>The built vehicle: its script, the reel model and the point where the rope leaves the reel.</summary>
     public readonly record struct Parts(CarScript Car, Transform Reel, Transform RopeExit);
@@ -75,8 +75,9 @@ internal static class Vehicle
         smoke.Rate = 30f;
         smoke.Lifetime = new FloatRange(0.6f, 1.1f);
         smoke.Speed = new FloatRange(1f, 2.2f);
-        smoke.StartSize = new FloatRange(0.25f, 0.45f);
-        smoke.GravityScale = -0.12f;
+        smoke.StartSize = new FloatRange(0.3f, 0.55f);
+        smoke.ShrinkOverLifetime = true;
+        smoke.GravityScale = -0.15f;
         smoke.SpreadAngle = 25f;
         smoke.Radius = 0.05f;
         smoke.Shape = Shape.Sphere;

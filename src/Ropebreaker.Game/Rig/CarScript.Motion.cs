@@ -10,7 +10,6 @@ public sealed partial class CarScript
     private const float HoldToCharge = 0.25f;
     private const float ChargeDistance = 0.25f;
     private const float StepBack = 0.125f;
-    private const float ColliderDelay = 0.5f;
     private const int StepsBeforeCamera = 5;
 
     private void Movement()

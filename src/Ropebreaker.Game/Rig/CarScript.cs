@@ -111,8 +111,6 @@ public sealed partial class CarScript : Component
         }
     }
 
-    public void ActivateAfterReset() => Invoke(nameof(ActivateColliders), ColliderDelay);
-
     public void ActivateSmokeParticles(bool act)
     {
         particlesActive = act;

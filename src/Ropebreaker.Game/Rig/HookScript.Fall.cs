@@ -60,10 +60,13 @@ public sealed partial class HookScript
 
         lerpElapsed += Time.DeltaTime;
         var position = Transform.Position;
-        Transform.Position = position + ((lerpPos - position) * Maths.Clamp01(lerpElapsed));
+        Transform.Position = position + ((lerpPos - position) * Maths.Clamp01(lerpElapsed / GlideTime));
     }
 
-    /// <summary>Frees the hook's position and gives it the point <paramref name="f"/> itself as its velocity, half as much again from afar.</summary>
+    /// <summary>
+    /// Frees the hook's position and hands it the point <paramref name="f"/> itself as its velocity, half as much again
+    /// when the hook is more than 3 units from it.
+    /// </summary>
     private void Velocity(Vector3 f)
     {
         rb.Freeze = BodyFreeze.Rotation;

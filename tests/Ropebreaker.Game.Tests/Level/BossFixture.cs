@@ -15,7 +15,7 @@ internal static class BossFixture
 {
     public static HeadlessGame Boot(int parts, int percentage = 50) => GameBoot.IntoGame(new HeadlessOptions
     {
-        BeforeBoot = assets => assets.Add(LevelTemplates.PathPrefix + 1, () => Row(parts, percentage)),
+        BeforeBoot = assets => assets.Add(LevelSpawnManager.ResourcePath + 1, () => Row(parts, percentage)),
     });
 
     /// <summary>Pulls <paramref name="part"/> once after it broke loose: torn off and counted.</summary>

@@ -54,10 +54,10 @@ public sealed class LevelPayloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6, 3, "levelStart_0007", 7, 3)]
-    [InlineData(12344, 0, "levelStart_12345", 12345, 0)]
+    [InlineData(6, 3, "levelStart_0007", 7, 7, 3, 1)]
+    [InlineData(12344, 0, "levelStart_12345", 12345, 3, 0, 1123)]
     public void A_later_level_reports_its_number_the_saved_level_starts_and_its_pass(
-        int savedLevel, int levelStarts, string startName, int levelNumber, int levelCount)
+        int savedLevel, int levelStarts, string startName, int levelNumber, int template, int levelCount, int pass)
     {
         Boot(savedLevel, levelStarts);
 
@@ -65,8 +65,8 @@ public sealed class LevelPayloadTests : IDisposable
 
         var start = Calls.First();
         Assert.Equal(
-            [("level_number", (object?)levelNumber), ("level_count", levelCount), ("level_loop", savedLevel + 1)],
-            start.Parameters.Where(p => p.Key is "level_number" or "level_count" or "level_loop").Select(p => (p.Key, p.Value)));
+            [("level_number", (object?)levelNumber), ("level_name", template), ("level_count", levelCount), ("level_loop", pass)],
+            start.Parameters.Where(p => p.Key is "level_number" or "level_name" or "level_count" or "level_loop").Select(p => (p.Key, p.Value)));
         Assert.Equal(startName, Calls.Last().Name);
     }
 
