@@ -42,6 +42,9 @@ internal static class HandHint
         ("Cuff", new(56f, -276f), new(132f, 44f), 0f, false),
     ];
 
+    // Small enough that the steer prompt stays on a 9:20 screen at the pop-up's overshoot.
+    private const int PromptSize = 64;
+
     public readonly record struct Parts(SceneObject Hand, SceneObject Infinity, UIText Prompt);
 
     /// <summary>The hint, active as authored so the tutorial finds its animation, centred above the bottom edge.</summary>
@@ -51,7 +54,7 @@ internal static class HandHint
         hand.AddComponent<AnimationPopup>();
         var infinity = InfinityTrack(hand);
         HandGraphic(hand);
-        var prompt = Label(hand, "Prompt", SteerPrompt, 80, new Vector2(0.5f), new Vector2(0f, 210f), new Vector2(1000f, 120f), TextType.t1);
+        var prompt = Label(hand, "Prompt", SteerPrompt, PromptSize, new Vector2(0.5f), new Vector2(0f, 210f), new Vector2(1000f, 120f), TextType.t1);
         return new Parts(hand, infinity, prompt);
     }
 

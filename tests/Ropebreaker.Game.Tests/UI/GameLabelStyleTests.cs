@@ -24,7 +24,7 @@ public sealed class GameLabelStyleTests
     [InlineData("Canvas/Menu/Rope Upgrade/Title", Display, 64, 4f, 2f)]
     [InlineData("Canvas/Game/Keep Pulling/Hint", Body, 39, 3f, 0f)]
     [InlineData("Canvas/Game/Rope Length/Rope Caption", Body, 36, 0f, 1.5f)]
-    [InlineData("Canvas/Tutorial/Tutorial Hand/Prompt", Display, 80, 6f, 2.5f)]
+    [InlineData("Canvas/Tutorial/Tutorial Hand/Prompt", Display, 64, 6f, 2.5f)]
     [InlineData("Canvas/Menu/Start Button/Caption", Display, 76, 0f, 0f)]
     public void A_label_of_the_game_scene_is_drawn_in_its_style_s_font_and_size_with_effects_grown_with_the_size_it_shows(
         string path, string font, int size, float shadowDrop, float outline)
