@@ -16,6 +16,9 @@ internal static class GameBoot
     /// <summary>The game scene's fade-in from black, which keeps the pointer from its buttons, and the cards' pop-up.</summary>
     public const float FadeInSeconds = 1f;
 
+    /// <summary>A saved level past the first, whose tutorial hides the upgrades.</summary>
+    public const int AfterFirstLevel = 1;
+
     /// <summary>Boots, waits for scene 1 and steps its first frame, so its panels have started.</summary>
     public static HeadlessGame IntoGame(HeadlessOptions? options = null)
     {

@@ -9,11 +9,12 @@ namespace Ropebreaker.Game.Content;
 
 /// <summary>
 /// Scene 1, reloaded for every level: the street, the vehicle with its rope and hook, the steering, the cameras,
-/// the game manager and the interface.
+/// the game manager, the sounds, the interface and the first level's tutorial.
 /// </summary>
 internal static class GameScene
 {
-    public static SceneDefinition Create(IReadOnlyCollection<string> switchesOn) => new("Game", _ => Build(switchesOn));
+    /// <param name="switchesOn">The game manager's scene switches to turn on; the shipped scene has none.</param>
+    public static SceneDefinition Create(IReadOnlyCollection<string>? switchesOn = null) => new("Game", _ => Build(switchesOn ?? []));
 
     private static void Build(IReadOnlyCollection<string> switchesOn)
     {
@@ -26,6 +27,7 @@ internal static class GameScene
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         SceneSwitches.TurnOn(manager, switchesOn);
         ParticleContent.Create();
+        var audio = GameAudio.Create();
 
         var canvas = Canvas("Canvas");
         var joystick = SteeringRig.BuildJoystick(canvas);
@@ -37,7 +39,8 @@ internal static class GameScene
         CameraRig.BuildVirtualCameras(player.Transform, player.hook);
 
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels, manager);
+        GamePanels.Build(canvas, panels, manager, audio);
+        TutorialContent.Build(canvas);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 

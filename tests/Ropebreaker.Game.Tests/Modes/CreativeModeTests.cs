@@ -1,3 +1,4 @@
+using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.Rig;
 using Ropebreaker.Game.Tests.Rig;
@@ -108,7 +109,7 @@ public sealed class CreativeModeTests
     [Fact]
     public void Holding_after_the_hook_sticks_pulls_nothing()
     {
-        using var flight = new Flight(nameof(GameManager.creativeForPartDestruction)).Started();
+        using var flight = new Flight(GameContent.CreateScenes([nameof(GameManager.creativeForPartDestruction)])).Started();
         flight.FlyIntoRightLegUntilContact();
         var rest = CreativeLevel.Parts.Select(p => p.Transform.Position).ToList();
 

@@ -1,3 +1,4 @@
+using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.Rig;
@@ -13,7 +14,7 @@ public sealed class WholeDestructionTests
     [Fact]
     public void With_one_hit_destruction_the_first_touch_tears_off_every_part_and_wins()
     {
-        using var flight = new Flight(nameof(GameManager.oneHitDestruction)).Started();
+        using var flight = new Flight(GameContent.CreateScenes([nameof(GameManager.oneHitDestruction)])).Started();
 
         flight.FlyIntoRightLegUntilContact();
 
@@ -27,7 +28,7 @@ public sealed class WholeDestructionTests
     [Fact]
     public void With_whole_destruction_auto_the_touch_backs_the_vehicle_up_at_once_and_4_s_later_the_rest_comes_off()
     {
-        using var flight = new Flight(nameof(GameManager.creativeForWholeDestructionAuto)).Started();
+        using var flight = new Flight(GameContent.CreateScenes([nameof(GameManager.creativeForWholeDestructionAuto)])).Started();
         var car = CarScript.Instance;
         var parked = car.Transform.Position.Z;
 
@@ -51,7 +52,7 @@ public sealed class WholeDestructionTests
     [Fact]
     public void With_both_switches_the_touch_wins_at_once_and_the_later_destruction_pays_nothing_more()
     {
-        using var flight = new Flight(nameof(GameManager.creativeForWholeDestructionAuto), nameof(GameManager.oneHitDestruction)).Started();
+        using var flight = new Flight(GameContent.CreateScenes([nameof(GameManager.creativeForWholeDestructionAuto), nameof(GameManager.oneHitDestruction)])).Started();
 
         flight.FlyIntoRightLegUntilContact();
         Assert.True(GameManager.instance.gameFinished);

@@ -13,7 +13,7 @@ public sealed class MenuButtonTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("ropebreaker-menu-").FullName;
     private readonly HeadlessGame game;
 
-    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { coins = 120, upgradeLevels = [0, 0] });
+    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 120, upgradeLevels = [0, 0] });
 
     [Theory]
     [InlineData("Start Button", "game level coins", "LVL 1 100 ready")]
@@ -85,7 +85,7 @@ public sealed class MenuButtonTests : IDisposable
         Assert.Equal(
             [
                 "Rope Upgrade", "Pull Upgrade", "Start Button", "Settings Button", "Developer Button", "End Button", "Next Button",
-                "Next Button", "Back Button", "Set Level Button", "Reset Button", "Back Button",
+                "Next Button", "Sound Switch", "Music Switch", "Back Button", "Set Level Button", "Reset Button", "Back Button",
             ],
             clickable.Select(h => ((ButtonClick)h).SceneObject.Name));
     }
