@@ -9,9 +9,9 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.Benchmarks.Game;
 
 /// <summary>
-/// Where a pulling frame's time goes: the engine's phase timings over the same frames, measured in the host
-/// process on a pull of its own, played as the case plays it, after two pulls that let the code settle,
-/// costliest first, in microseconds per frame.
+/// Where a pulling frame's time goes: the engine's timings of its fixed-step stages and other phases over the
+/// same frames, measured in the host process on a pull of its own, played as the case plays it, after two pulls
+/// that let the code settle, costliest first, in microseconds per frame.
 /// </summary>
 internal sealed class PhaseColumn : IColumn
 {
@@ -31,7 +31,7 @@ internal sealed class PhaseColumn : IColumn
 
     public UnitType UnitType => UnitType.Dimensionless;
 
-    public string Legend => "Mean time of each engine phase in a pulling frame, costliest first";
+    public string Legend => "Mean time of each fixed-step stage and other engine phase in a pulling frame, costliest first";
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase) => Phases(benchmarkCase);
 
@@ -58,7 +58,7 @@ internal sealed class PhaseColumn : IColumn
 
     private static string Measure(int level, LevelPlay play)
     {
-        var totals = new Dictionary<FramePhase, double>();
+        var totals = new Dictionary<string, double>();
         PullingLevel? pulling = null;
         try
         {
@@ -79,10 +79,7 @@ internal sealed class PhaseColumn : IColumn
                 for (var i = 0; i < PullingFrameBenchmark.Frames; i++)
                 {
                     engine.Tick(pulling.Game.FrameTime);
-                    foreach (var phase in Enum.GetValues<FramePhase>())
-                    {
-                        totals[phase] = totals.GetValueOrDefault(phase) + engine.PhaseTime(phase).TotalMicroseconds;
-                    }
+                    Add(totals, engine);
                 }
             }
         }
@@ -92,13 +89,32 @@ internal sealed class PhaseColumn : IColumn
         }
 
         var text = new StringBuilder();
-        foreach (var (phase, total) in totals.OrderByDescending(p => p.Value).Take(4))
+        foreach (var (phase, total) in totals.OrderByDescending(p => p.Value).Take(5))
         {
             text.Append(text.Length == 0 ? string.Empty : ", ")
                 .Append(CultureInfo.InvariantCulture, $"{phase} {total / PullingFrameBenchmark.Frames:0}");
         }
 
         return text.ToString();
+    }
+
+    // The fixed step split into its stages, the other phases whole.
+    private static void Add(Dictionary<string, double> totals, Engine engine)
+    {
+        for (var i = 0; i < engine.FixedStageCount; i++)
+        {
+            var name = engine.FixedStageName(i);
+            totals[name] = totals.GetValueOrDefault(name) + engine.FixedStageTime(i).TotalMicroseconds;
+        }
+
+        foreach (var phase in Enum.GetValues<FramePhase>())
+        {
+            if (phase != FramePhase.FixedSteps)
+            {
+                var name = phase.ToString();
+                totals[name] = totals.GetValueOrDefault(name) + engine.PhaseTime(phase).TotalMicroseconds;
+            }
+        }
     }
 
     /// <summary>Adds the column to the benchmarks that name this config.</summary>
