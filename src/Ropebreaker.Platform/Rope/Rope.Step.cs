@@ -10,9 +10,8 @@ public sealed partial class Rope
     private const float MaxShrinkSpeed = 20f;
 
     // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
-    // until no element is off by more than the tolerance.
+    // until no element is stretched by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
-    private const float ChainTolerance = 5e-3f;
 
     private RopeCollisions? collisions;
 
@@ -29,8 +28,8 @@ public sealed partial class Rope
         var previous = rope.Previous.AsSpan(0, count);
         var inverseMasses = rope.InverseMasses.AsSpan(0, count);
         var surfaceNormals = rope.SurfaceNormals.AsSpan(0, count);
-        var start = RopeEnd.Resolve(StartAttachment, positions[0]);
-        var end = RopeEnd.Resolve(EndAttachment, positions[last]);
+        var start = RopeEnd.Resolve(StartAttachment, positions[0], gravity, deltaSeconds);
+        var end = RopeEnd.Resolve(EndAttachment, positions[last], gravity, deltaSeconds);
         Couple(start, 0);
         Couple(end, last);
 
@@ -46,7 +45,7 @@ public sealed partial class Rope
 
         var h = deltaSeconds / substeps;
         var drag = 1f / (1f + (damping * h));
-        var softness = compliance / (h * h);
+        var softness = MathF.Max(compliance, MinimumCompliance) / (h * h);
         PlanLengths(deltaSeconds);
         for (var s = 1; s <= substeps; s++)
         {
@@ -57,7 +56,8 @@ public sealed partial class Rope
             MoveEnd(start, 0, share, h);
             MoveEnd(end, last, share, h);
             var lengths = SubstepLengths(share);
-            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyOff(positions, lengths, ChainTolerance)); pass++)
+            ChainSolver.StartSubstep(rope.Chain, lengths.Length);
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyStretched(positions, lengths)); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
