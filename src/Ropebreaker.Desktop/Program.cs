@@ -7,21 +7,39 @@ namespace Ropebreaker.Desktop;
 
 internal static class Program
 {
+    private const int RunFailed = 1;
+
     private const int UsageError = 64;
 
     private static int Main(string[] args)
     {
         HostOptions options;
-        PointerReplay? replay;
         try
         {
             options = HostOptions.Parse(args);
-            replay = options.ReplayPath is null ? null : PointerReplay.Parse(File.ReadLines(options.ReplayPath));
         }
-        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        catch (FormatException error)
         {
             Console.Error.WriteLine(error.Message);
             Console.Error.WriteLine(HostOptions.Usage);
+            return UsageError;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(HostOptions.Help);
+            return 0;
+        }
+
+        PointerReplay? replay;
+        try
+        {
+            replay = LaunchFiles.ReadReplay(options.ReplayPath);
+            LaunchFiles.CheckScreenshot(options.ScreenshotPath);
+        }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine(error.Message);
             return UsageError;
         }
 
@@ -39,7 +57,17 @@ internal static class Program
                 Console.WriteLine($"[{entry.Level}] {entry.Text}");
             }
         });
-        new DesktopHost(options, replay, GameContent.CreateScenes(), GameContent.CreateAssets()).Run();
+        try
+        {
+            new DesktopHost(options, replay, GameContent.CreateScenes(), GameContent.CreateAssets()).Run();
+        }
+        catch (IOException error)
+        {
+            // A screenshot that could still not be written (a full disk, a folder removed while running).
+            Console.Error.WriteLine(error.Message);
+            return RunFailed;
+        }
+
         return 0;
     }
 }

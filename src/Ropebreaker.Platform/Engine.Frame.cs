@@ -10,6 +10,8 @@ public sealed partial class Engine
     /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> of real time, phase by phase.</summary>
     public void Tick(float realDeltaSeconds)
     {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        MakeCurrent();
         var mark = Stopwatch.GetTimestamp();
         Clock.Advance(realDeltaSeconds);
         Scenes.AdvanceLoads(Clock.UnscaledDeltaTime);

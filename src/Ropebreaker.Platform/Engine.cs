@@ -4,14 +4,17 @@ namespace Ropebreaker.Platform;
 
 /// <summary>
 /// Runs the game: scenes, objects and their callbacks, clocks, timed calls, routines and the simulation stages,
-/// one frame per <see cref="Tick"/>. One engine runs at a time, on the main thread; the host feeds it input and
-/// draws what its scenes hold.
+/// one frame per <see cref="Tick"/>. An engine owns all of its state, so engines built one after the other, or
+/// side by side on different threads, share nothing. Each runs on one thread; the host feeds it input and draws
+/// what its scenes hold.
 /// </summary>
 public sealed partial class Engine : IDisposable
 {
-    private static Engine? current;
+    // Per thread and async flow, so that engines on parallel threads each answer their own facades.
+    private static readonly AsyncLocal<Engine?> CurrentInFlow = new();
 
     private readonly Dictionary<Type, IEngineModule> modules = [];
+    private bool disposed;
 
     public Engine(EngineOptions options)
     {
@@ -21,7 +24,7 @@ public sealed partial class Engine : IDisposable
             throw new ArgumentException("The engine needs at least one scene.", nameof(options));
         }
 
-        current = this;
+        MakeCurrent();
         Clock = new Clock();
         Input = new InputState();
         Lifecycle = new Lifecycle(this);
@@ -35,9 +38,13 @@ public sealed partial class Engine : IDisposable
         SetScreenSize(options.ScreenWidth, options.ScreenHeight);
     }
 
-    /// <summary>The running engine.</summary>
+    /// <summary>
+    /// The engine that the static facades (<see cref="Time"/>, <see cref="Input"/>, <see cref="Physics"/>,
+    /// <see cref="Scenes"/>, ...) answer for: the one built, started or ticked last on this thread and its async flow,
+    /// until it is disposed.
+    /// </summary>
     /// <exception cref="InvalidOperationException">No engine is running.</exception>
-    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+    public static Engine Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No engine is running.");
 
     public int ScreenWidth { get; private set; }
 
@@ -67,8 +74,26 @@ public sealed partial class Engine : IDisposable
 
     internal string DataDirectory { get; }
 
+    /// <summary>World acceleration of bodies that use gravity, of free rope particles and of particles.</summary>
+    internal Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    internal LogSinks LogSinks { get; } = new();
+
+    internal static Engine? CurrentOrNull => CurrentInFlow.Value;
+
     /// <summary>Builds scene 0. Its components start in the first <see cref="Tick"/>.</summary>
-    public void Start() => Scenes.LoadNow(0);
+    public void Start()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        MakeCurrent();
+        Scenes.LoadNow(0);
+    }
+
+    /// <summary>Attaches a sink that receives every later entry written while this engine is current.</summary>
+    public void AddLogSink(Action<LogEntry> sink) => LogSinks.Add(sink);
+
+    /// <summary>Detaches a sink attached earlier; unknown sinks are ignored.</summary>
+    public void RemoveLogSink(Action<LogEntry> sink) => LogSinks.Remove(sink);
 
     public void SetScreenSize(int width, int height)
     {
@@ -115,16 +140,34 @@ public sealed partial class Engine : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Unloads every scene, kept objects included, so that each component hears its disable and destroy
+    /// callbacks, then releases the modules. The engine is current while it tears down; afterwards the engine that
+    /// was current before is again, unless that was this one.
+    /// </summary>
     public void Dispose()
     {
-        foreach (var module in modules.Values)
+        if (disposed)
         {
-            (module as IDisposable)?.Dispose();
+            return;
         }
 
-        if (current == this)
+        disposed = true;
+        var previous = CurrentInFlow.Value;
+        CurrentInFlow.Value = this;
+        try
         {
-            current = null;
+            Scenes.UnloadAll();
+        }
+        finally
+        {
+            // A callback that throws while the scenes come down still leaves the modules released.
+            foreach (var module in modules.Values)
+            {
+                (module as IDisposable)?.Dispose();
+            }
+
+            CurrentInFlow.Value = previous == this ? null : previous;
         }
     }
 
@@ -146,4 +189,12 @@ public sealed partial class Engine : IDisposable
         return created;
     }
 
+    private void MakeCurrent()
+    {
+        // Writing an async-local allocates, so only a change of engine writes.
+        if (CurrentInFlow.Value != this)
+        {
+            CurrentInFlow.Value = this;
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ropebreaker.Platform;
 
-/// <summary>Size of the drawing surface in pixels, as the host reports it.</summary>
+/// <summary>Size of the current engine's drawing surface in pixels, as the host reports it.</summary>
 public static class Screen
 {
     public static int Width => Engine.Current.ScreenWidth;

@@ -1,2 +1,2 @@
-// The engine is a process-wide singleton, so tests that boot one run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every engine owns its state, so tests run in parallel, each on engines of its own.
+[assembly: CollectionBehavior(DisableTestParallelization = false)]

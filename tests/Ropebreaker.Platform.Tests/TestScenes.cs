@@ -2,13 +2,13 @@ using Ropebreaker.Testing;
 
 namespace Ropebreaker.Platform.Tests;
 
-/// <summary>Boots the engine on scenes made by the test.</summary>
+/// <summary>Boots a headless engine on scenes made by the test.</summary>
 internal static class TestScenes
 {
-    public static HeadlessGame Boot(params Action<Scene>[] builds) => HeadlessGame.Boot(new HeadlessOptions
+    public static HeadlessEngine Boot(params Action<Scene>[] builds) => HeadlessEngine.Boot(new HeadlessEngineOptions
     {
         Scenes = [.. builds.Select((build, i) => new SceneDefinition($"Test {i}", build))],
     });
 
-    public static HeadlessGame BootEmpty() => Boot(_ => { });
+    public static HeadlessEngine BootEmpty() => Boot(_ => { });
 }

@@ -28,16 +28,18 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
         {
             using var fonts = new FontLibrary();
             using var audio = new WindowAudioOutput();
+            var dataDirectory = options.DataDirectory ?? Storage.DefaultDataDirectory();
             using var engine = new Engine(new EngineOptions
             {
                 Scenes = scenes,
                 Assets = assets,
-                Services = DesktopServices(fonts, audio),
-                DataDirectory = options.DataDirectory,
+                Services = DesktopServices(fonts, audio, dataDirectory),
+                DataDirectory = dataDirectory,
                 ScreenWidth = Raylib.GetScreenWidth(),
                 ScreenHeight = Raylib.GetScreenHeight(),
                 Seed = Environment.TickCount,
             });
+            engine.Services.Add<IAlertDialog>(new DesktopAlertDialog(engine));
             using var renderer = new FrameRenderer(fonts);
             Loop(engine, renderer, audio, new HostInput(replay), frameDone);
         }
@@ -57,16 +59,16 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    private static ServiceRegistry DesktopServices(FontLibrary fonts, WindowAudioOutput audio)
+    // The alert dialog draws with the engine's interface, so it joins once the engine is built.
+    private static ServiceRegistry DesktopServices(FontLibrary fonts, WindowAudioOutput audio, string dataDirectory)
     {
-        var analytics = new DesktopAnalytics();
+        var analytics = new DesktopAnalytics(dataDirectory);
         return new ServiceRegistry()
             .Add<ITextMeasurer>(fonts)
             .Add<IAudioOutput>(audio)
             .Add<IAppEventService>(analytics)
             .Add<IGameAnalyticsService>(analytics)
             .Add<IVibrationDevice>(new DesktopVibrationDevice())
-            .Add<IAlertDialog>(new DesktopAlertDialog())
             .Add<IBrowserOpener>(new DesktopBrowserOpener());
     }
 

@@ -6,7 +6,18 @@ namespace Ropebreaker.Desktop.Hosting;
 internal sealed record HostOptions
 {
     public const string Usage =
-        "usage: Ropebreaker [--frames N] [--screenshot PATH] [--size WxH] [--data-dir DIR] [--replay FILE]";
+        "usage: Ropebreaker [--frames N] [--screenshot PATH.png] [--size WxH] [--data-dir DIR] [--replay FILE] [--help]";
+
+    /// <summary>What <c>--help</c> prints: the usage and a line per flag.</summary>
+    public const string Help = Usage + """
+
+          --frames N            quit after N frames
+          --screenshot PATH.png save the last frame as PNG (needs --frames)
+          --size WxH            window size in pixels (540x960 unless given)
+          --data-dir DIR        the folder the save file is kept in
+          --replay FILE         timed pointer events, lines of 'seconds down|move|up x y'
+          -h, --help            print this and exit
+        """;
 
     public int Width { get; init; } = 540;
 
@@ -23,27 +34,28 @@ internal sealed record HostOptions
     /// <summary>A file of timed pointer events that stands in for the mouse.</summary>
     public string? ReplayPath { get; init; }
 
-    /// <exception cref="FormatException">A flag is unknown, lacks its value or has a malformed one.</exception>
+    /// <summary>The help was asked for; nothing runs.</summary>
+    public bool ShowHelp { get; init; }
+
+    /// <exception cref="FormatException">An argument is unknown, a flag lacks its value or has a malformed one.</exception>
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
         var options = new HostOptions();
         for (var i = 0; i < args.Count; i++)
         {
-            var flag = args[i];
-            if (i + 1 >= args.Count)
+            if (args[i] is "-h" or "--help")
             {
-                throw new FormatException($"{flag} needs a value");
+                return new HostOptions { ShowHelp = true };
             }
 
-            var value = args[++i];
-            options = flag switch
+            options = args[i] switch
             {
-                "--frames" => options with { Frames = ParseFrames(value) },
-                "--screenshot" => options with { ScreenshotPath = value },
-                "--size" => ParseSize(options, value),
-                "--data-dir" => options with { DataDirectory = value },
-                "--replay" => options with { ReplayPath = value },
-                _ => throw new FormatException($"unknown flag {flag}"),
+                "--frames" => options with { Frames = ParseFrames(ValueOf(args, ref i)) },
+                "--screenshot" => options with { ScreenshotPath = ParseScreenshotPath(ValueOf(args, ref i)) },
+                "--size" => ParseSize(options, ValueOf(args, ref i)),
+                "--data-dir" => options with { DataDirectory = ValueOf(args, ref i) },
+                "--replay" => options with { ReplayPath = ValueOf(args, ref i) },
+                var unknown => throw new FormatException($"unknown argument {unknown}"),
             };
         }
 
@@ -55,10 +67,19 @@ internal sealed record HostOptions
         return options;
     }
 
+    private static string ValueOf(IReadOnlyList<string> args, ref int i) =>
+        i + 1 < args.Count ? args[++i] : throw new FormatException($"{args[i]} needs a value");
+
     private static int ParseFrames(string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0
             ? frames
             : throw new FormatException($"--frames takes a positive whole number, not {value}");
+
+    // The picture is written in the format its name ends with; only PNG is promised.
+    private static string ParseScreenshotPath(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? value
+            : throw new FormatException($"--screenshot takes a path ending in .png, not {value}");
 
     private static HostOptions ParseSize(HostOptions options, string value)
     {

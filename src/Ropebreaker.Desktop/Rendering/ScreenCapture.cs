@@ -13,20 +13,29 @@ internal static class ScreenCapture
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (folder is not null)
-            {
-                Directory.CreateDirectory(folder);
-            }
-
+            CreateFolder(path);
             if (!Raylib.ExportImage(image, path))
             {
                 throw new IOException($"could not write the screenshot {path}");
             }
         }
+        catch (UnauthorizedAccessException e)
+        {
+            throw new IOException($"could not write the screenshot {path}: {e.Message}", e);
+        }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>Creates the folder the picture goes in, as saving it does.</summary>
+    public static void CreateFolder(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
         }
     }
 }

@@ -7,5 +7,11 @@ public static class GameContent
 {
     public static IReadOnlyList<SceneDefinition> CreateScenes() => [BootScene.Create(), GameScene.Create()];
 
-    public static AssetCatalog CreateAssets() => new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create);
+    public static AssetCatalog CreateAssets()
+    {
+        var assets = new AssetCatalog().Add(SettingsAsset.Path, SettingsAsset.Create);
+        GameAudio.AddAssets(assets);
+        LevelTemplates.AddAssets(assets);
+        return assets;
+    }
 }

@@ -1,12 +1,16 @@
 using System.Numerics;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using static Ropebreaker.Game.Content.InterfaceBuilder;
 
 namespace Ropebreaker.Game.Content;
 
-/// <summary>One panel per panel type with its buttons, each bound to an operation of the panel switcher.</summary>
-internal static class GamePanels
+/// <summary>
+/// One panel per panel type with its buttons, each bound to an operation of the panel switcher or the game
+/// manager; the in-play and end panels hand their labels and pop-ups to the game manager.
+/// </summary>
+internal static partial class GamePanels
 {
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -16,14 +20,14 @@ internal static class GamePanels
     private static readonly Vector2 SmallButton = new(260f, 110f);
     private static readonly Vector2 LargeButton = new(640f, 170f);
 
-    public static void Build(SceneObject canvas, PanelManager panels)
+    public static void Build(SceneObject canvas, PanelManager panels, GameManager manager)
     {
-        Menu(Panel(canvas, "Menu", PanelType.menu), panels);
-        Game(Panel(canvas, "Game", PanelType.game), panels);
-        Ending(Panel(canvas, "Win", PanelType.win, dimmed: true), "COMPLETED!", "NEXT", panels.NextScene);
-        Ending(Panel(canvas, "Lose", PanelType.lose, dimmed: true), "FAILED!", "RETRY", panels.ReloadScene);
+        Menu(Panel(canvas, "Menu", PanelType.menu), panels, manager);
+        Play(Panel(canvas, "Game", PanelType.game), manager);
+        Win(Panel(canvas, "Win", PanelType.win, dimmed: true), manager);
+        Lose(Panel(canvas, "Lose", PanelType.lose, dimmed: true), manager);
         LevelCaption(Panel(canvas, "Level", PanelType.level));
-        Coins(Panel(canvas, "Coins", PanelType.coins));
+        Coins(Panel(canvas, "Coins", PanelType.coins), manager);
         Overlay(Panel(canvas, "Settings", PanelType.settings, dimmed: true), "SETTINGS", panels);
         Overlay(Panel(canvas, "Developer", PanelType.dev, dimmed: true), "DEVELOPER", panels);
     }
@@ -40,31 +44,35 @@ internal static class GamePanels
         return panel;
     }
 
-    private static void Menu(SceneObject panel, PanelManager panels)
+    private static void Menu(SceneObject panel, PanelManager panels, GameManager manager)
     {
+        Upgrades(panel, manager);
         Button(panel, "Start Button", "TAP TO START", panels.StartGame, Bottom, new Vector2(0f, 360f), LargeButton, Palette.Button);
         Button(panel, "Settings Button", "SETTINGS", panels.SettingsPanel, TopLeft, new Vector2(170f, -300f), SmallButton, Palette.QuietButton);
         Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton);
     }
 
-    private static void Game(SceneObject panel, PanelManager panels) =>
-        Button(panel, "Restart Button", "RESTART", panels.ReloadScene, TopLeft, new Vector2(170f, -300f), SmallButton, Palette.QuietButton);
+    private static void LevelCaption(SceneObject panel) =>
+        Outlined(Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f)), 3f);
 
-    private static void Ending(SceneObject panel, string title, string caption, Action next)
+    /// <summary>The coin counter, shown with every panel of a level; it pops when earned coins arrive.</summary>
+    private static void Coins(SceneObject panel, GameManager manager)
     {
-        Label(panel, "Title", title, 130, Centre, new Vector2(0f, 240f), new Vector2(960f, 180f));
-        Button(panel, "Next Button", caption, next, Centre, new Vector2(0f, -200f), LargeButton, Palette.Button);
+        var counter = Placed(panel, "Coin Counter", TopRight, new Vector2(-190f, -150f), new Vector2(300f, 100f));
+        RoundedImage(counter, Palette.Frame, 50f);
+        CoinIcon(counter, new Vector2(50f, 0f), 76f);
+        var amount = Label(counter, "Coin Amount", "0", 64, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 90f));
+        amount.Alignment = TextAlignment.MiddleRight;
+        manager.moneyText = amount;
+        manager.moneyPopup = counter.AddComponent<AnimationPopup>();
     }
 
-    private static void LevelCaption(SceneObject panel) =>
-        Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f));
-
-    private static void Coins(SceneObject panel)
+    /// <summary>A round coin with a darker inner face, its centre placed from the parent's left edge.</summary>
+    private static void CoinIcon(SceneObject parent, Vector2 position, float diameter)
     {
-        var icon = Image(Placed(panel, "Coin Icon", TopRight, new Vector2(-300f, -150f), new Vector2(80f, 80f)), Palette.Coin);
-        icon.Shape = ImageShape.Circle;
-        var amount = Label(panel, "Coin Amount", "0", 72, TopRight, new Vector2(-120f, -150f), new Vector2(200f, 100f));
-        amount.Alignment = TextAlignment.MiddleLeft;
+        var coin = Placed(parent, "Coin Icon", new Vector2(0f, 0.5f), position, new Vector2(diameter));
+        Image(coin, Palette.Coin).Shape = ImageShape.Circle;
+        Image(Placed(coin, "Face", Centre, Vector2.Zero, new Vector2(diameter * 0.64f)), Palette.CoinFace).Shape = ImageShape.Circle;
     }
 
     private static void Overlay(SceneObject panel, string title, PanelManager panels)

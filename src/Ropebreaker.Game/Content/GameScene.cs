@@ -7,37 +7,41 @@ using static Ropebreaker.Game.Content.InterfaceBuilder;
 
 namespace Ropebreaker.Game.Content;
 
-/// <summary>Scene 1, reloaded for every level: the camera, ground and sky, the game manager and the interface.</summary>
+/// <summary>
+/// Scene 1, reloaded for every level: the street, the vehicle with its rope and hook, the steering, the cameras,
+/// the game manager and the interface.
+/// </summary>
 internal static class GameScene
 {
     public static SceneDefinition Create() => new("Game", _ => Build());
 
     private static void Build()
     {
-        BuildWorld();
-        SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        CameraRig.BuildMainCamera();
+        Street.Build();
+        BuildSky();
+
+        // Before the game manager, whose start may begin the level and report the spawner's numbers at once.
+        LevelTemplates.BuildSpawner();
+        var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
+        ParticleContent.Create();
 
         var canvas = Canvas("Canvas");
+        var joystick = SteeringRig.BuildJoystick(canvas);
+        var player = SteeringRig.Build(joystick);
+        var vehicle = Vehicle.Build();
+        var hook = HookRig.Build(player.hook, vehicle);
+        player.ropeSolverController = RopeRig.Build(vehicle, hook);
+        CameraRig.BuildVirtualCameras(player.Transform, player.hook);
+
         var panels = canvas.AddComponent<PanelManager>();
-        GamePanels.Build(canvas, panels);
+        GamePanels.Build(canvas, panels, manager);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
     }
 
-    private static void BuildWorld()
+    // A backdrop far behind the play area, facing the camera.
+    private static void BuildSky()
     {
-        var camera = SceneObject.Create("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.AddComponent<Camera>().Background = Palette.Sky;
-        camera.Transform.Position = new Vector3(0f, 7f, -16f);
-        camera.Transform.LookAt(new Vector3(0f, 3f, 10f));
-
-        var ground = SceneObject.Create("Ground");
-        var groundShape = ground.AddComponent<ShapeRenderer>();
-        groundShape.Shape = Shape.Plane;
-        groundShape.Size = new Vector3(400f, 1f, 400f);
-        groundShape.Material = new Material("Ground", Palette.Ground);
-
-        // A backdrop far behind the play area, facing the camera.
         var sky = SceneObject.Create("Sky");
         sky.Transform.Position = new Vector3(0f, 60f, 180f);
         sky.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Content;
@@ -42,6 +43,24 @@ internal static class InterfaceBuilder
         return image;
     }
 
+    /// <summary>An image with rounded corners; a radius of half the height gives a pill.</summary>
+    public static UIImage RoundedImage(SceneObject element, Color color, float cornerRadius, bool catchesPointer = false)
+    {
+        var image = Image(element, color, catchesPointer);
+        image.Shape = ImageShape.RoundedRectangle;
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    /// <summary>A dark outline that keeps a light text readable over anything.</summary>
+    public static UIText Outlined(UIText text, float distance)
+    {
+        var outline = text.AddComponent<TextOutline>();
+        outline.Distance = new Vector2(distance, distance);
+        outline.Color = Palette.Outline;
+        return text;
+    }
+
     public static UIImage FullScreenImage(SceneObject parent, string name, Color color, bool catchesPointer) =>
         Image(Stretched(parent, name), color, catchesPointer);
 
@@ -58,22 +77,27 @@ internal static class InterfaceBuilder
     }
 
     /// <summary>A rounded button with a centred caption that runs <paramref name="onClick"/>.</summary>
-    public static SceneButton Button(
+    public static ButtonClick Button(
         SceneObject parent, string name, string caption, Action onClick, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        var element = Placed(parent, name, anchor, position, size);
-        var background = Image(element, color, catchesPointer: true);
-        background.Shape = ImageShape.RoundedRectangle;
-        background.CornerRadius = size.Y * 0.3f;
-        var button = element.AddComponent<SceneButton>();
+        var button = Pressable(parent, name, anchor, position, size, color, size.Y * 0.3f);
         button.onClick = onClick;
 
-        var text = Stretched(element, "Caption").AddComponent<UIText>();
+        var text = Stretched(button.SceneObject, "Caption").AddComponent<UIText>();
         text.Text = caption;
         text.BestFit = true;
         text.MaxSize = (int)(size.Y * 0.45f);
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Palette.Text;
         return button;
+    }
+
+    /// <summary>A rounded element that takes the pointer and shrinks while pressed; the caller binds its action.</summary>
+    public static ButtonClick Pressable(
+        SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, float cornerRadius)
+    {
+        var element = Placed(parent, name, anchor, position, size);
+        RoundedImage(element, color, cornerRadius, catchesPointer: true);
+        return element.AddComponent<ButtonClick>();
     }
 }

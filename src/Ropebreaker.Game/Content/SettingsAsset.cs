@@ -4,7 +4,7 @@ using LoadingType = Ropebreaker.Game.Core.SettingsData.LoadSettings.LoadingType;
 
 namespace Ropebreaker.Game.Content;
 
-/// <summary>The shipped settings asset: the loading screen with its bar, direct loading, defaults otherwise.</summary>
+/// <summary>The shipped settings asset: the loading screen with its bar, direct loading, the text styles, defaults otherwise.</summary>
 internal static class SettingsAsset
 {
     public const string Path = "SettingsData";
@@ -14,6 +14,7 @@ internal static class SettingsAsset
         var settings = new SettingsData();
         settings.loadSettings.loadingStyle = LoadingStyle.loadingScreen;
         settings.loadSettings.loadingType = LoadingType.directly;
+        settings.uiSettings.textStyles = TextStylesAsset.Create();
         return settings;
     }
 }

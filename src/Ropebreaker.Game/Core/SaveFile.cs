@@ -15,6 +15,13 @@ internal static class SaveFile
     /// <summary>The record in the file, or a new one when there is no file or it is not a save record.</summary>
     public static SaveData Load(string path)
     {
+        RemovePartial(path + PartialSuffix);
+        if (Directory.Exists(path))
+        {
+            KeepDamaged(path, "it is a folder");
+            return new SaveData();
+        }
+
         if (!File.Exists(path))
         {
             return new SaveData();
@@ -22,7 +29,8 @@ internal static class SaveFile
 
         try
         {
-            return SaveRecordReader.Read(File.ReadAllBytes(path));
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return SaveRecordReader.Read(stream);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -37,26 +45,54 @@ internal static class SaveFile
         var partial = path + PartialSuffix;
         try
         {
+            var bytes = SaveRecordWriter.Write(record);
             using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(SaveRecordWriter.Write(record));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
             File.Move(partial, path, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"SA: Could not save {path}: {e.Message}");
         }
     }
 
+    /// <summary>A save cut short by a crash leaves its partial file; the last good file is still in place.</summary>
+    private static void RemovePartial(string partial)
+    {
+        if (!File.Exists(partial))
+        {
+            return;
+        }
+
+        try
+        {
+            File.Delete(partial);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"SA: Could not remove the unfinished save {partial}: {e.Message}");
+        }
+    }
+
+    /// <summary>Moves a file, or a folder in its place, aside whole, so nothing in it is lost.</summary>
     private static void KeepDamaged(string path, string reason)
     {
         var kept = path + DamagedSuffix;
         try
         {
-            File.Move(path, kept, overwrite: true);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, kept);
+            }
+            else
+            {
+                File.Move(path, kept, overwrite: true);
+            }
+
             Log.Warning($"SA: {path} is not a save record ({reason}); kept it as {kept} and started a new record.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -28,4 +28,7 @@ internal static class SaveRecordFormat
 
     /// <summary>There are two upgrades; a list this long is damage, not data.</summary>
     public const int MaxUpgradeLevels = 1024;
+
+    public static InvalidDataException TooManyUpgradeLevels(int count) =>
+        new($"upgradeLevels holds {count} items, more than {MaxUpgradeLevels}");
 }

@@ -9,17 +9,20 @@ namespace Ropebreaker.Game.Core;
 /// </summary>
 internal static class SaveRecordReader
 {
-    public static SaveData Read(byte[] bytes)
+    /// <summary>Reads at most one byte past the largest save record, so a huge or endless stream is never read whole.</summary>
+    public static SaveData Read(Stream stream)
     {
-        if (bytes.Length > MaxFileBytes)
+        var bytes = new byte[MaxFileBytes + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > MaxFileBytes)
         {
-            throw new InvalidDataException($"the file holds {bytes.Length} bytes, more than a save record can");
+            throw new InvalidDataException($"the file holds more than {MaxFileBytes} bytes, more than a save record can be");
         }
 
         try
         {
-            using var stream = new MemoryStream(bytes, writable: false);
-            return ReadRecord(NrbfDecoder.Decode(stream));
+            using var payload = new MemoryStream(bytes, 0, length, writable: false);
+            return ReadRecord(NrbfDecoder.Decode(payload));
         }
         catch (Exception e) when (IsMalformedPayload(e))
         {
@@ -59,19 +62,25 @@ internal static class SaveRecordReader
         }
 
         ExpectMembers(list, ListMembers);
-        if (list.GetArrayRecord("_items") is not SZArrayRecord<int> items || items.Length > MaxUpgradeLevels)
+        if (list.GetArrayRecord("_items") is not SZArrayRecord<int> items)
         {
-            throw new InvalidDataException("upgradeLevels does not hold a short array of Int32");
+            throw new InvalidDataException("upgradeLevels does not hold an array of Int32");
         }
 
+        // Older files padded the array to the list's capacity; only the first _size items are the list.
         var size = list.GetInt32("_size");
         if (size < 0 || size > items.Length)
         {
             throw new InvalidDataException($"upgradeLevels claims {size} items in an array of {items.Length}");
         }
 
+        if (size > MaxUpgradeLevels)
+        {
+            throw TooManyUpgradeLevels(size);
+        }
+
         var values = items.GetArray();
-        var levels = new List<int>(items.Length);
+        var levels = new List<int>(size);
         for (var i = 0; i < size; i++)
         {
             levels.Add(values[i]);

@@ -25,8 +25,14 @@ internal static class SaveRecordWriter
     private const byte BooleanType = 1;
     private const byte Int32Type = 8;
 
+    /// <exception cref="InvalidDataException">The upgrade list is longer than a save record may hold.</exception>
     public static byte[] Write(SaveData record)
     {
+        if (record.upgradeLevels?.Count > MaxUpgradeLevels)
+        {
+            throw TooManyUpgradeLevels(record.upgradeLevels.Count);
+        }
+
         using var stream = new MemoryStream();
         using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
         {
@@ -105,11 +111,12 @@ internal static class SaveRecordWriter
     {
         writer.Write(ArraySinglePrimitive);
         writer.Write(ItemsId);
-        writer.Write(levels.Capacity);
+        // The items only: the list's spare capacity would be read back as padding and can outgrow the file.
+        writer.Write(levels.Count);
         writer.Write(Int32Type);
-        for (var i = 0; i < levels.Capacity; i++)
+        foreach (var level in levels)
         {
-            writer.Write(i < levels.Count ? levels[i] : 0);
+            writer.Write(level);
         }
     }
 

@@ -8,10 +8,10 @@ public sealed class Template(string name, Func<Transform?, SceneObject> build)
 {
     public string Name { get; } = name;
 
-    /// <summary>Builds a new copy under <paramref name="parent"/> (null: a root of the active scene).</summary>
+    /// <summary>Builds a new copy under <paramref name="parent"/> (null: a root of the current engine's active scene).</summary>
     public SceneObject Instantiate(Transform? parent = null)
     {
-        var engine = Engine.Current;
+        var engine = parent?.SceneObject.Engine ?? Engine.Current;
         using (engine.Lifecycle.BeginConstruction())
         {
             return build(parent);

@@ -11,28 +11,19 @@ public sealed class Camera : Component
     /// <summary>Objects with this tag provide <see cref="Main"/>.</summary>
     public const string MainTag = "MainCamera";
 
-    private static readonly List<Camera> live = [];
-
     private float fieldOfView = 60f;
 
-    /// <summary>The first enabled camera tagged <see cref="MainTag"/>, else the first enabled camera, else null.</summary>
-    public static Camera? Main
-    {
-        get
-        {
-            foreach (var camera in live)
-            {
-                if (camera.SceneObject.CompareTag(MainTag))
-                {
-                    return camera;
-                }
-            }
-
-            return live.Count > 0 ? live[0] : null;
-        }
-    }
+    /// <summary>
+    /// The current engine's first enabled camera tagged <see cref="MainTag"/>, else its first enabled camera, else null.
+    /// </summary>
+    public static Camera? Main => Engine.Current.FindModule<CameraRegistry>()?.Main;
 
     /// <summary>Vertical field of view in degrees, between 0.01 and 179.</summary>
+    /// <remarks>
+    /// A <see cref="CameraBrain"/> on this object writes it every frame from the lens of the live
+    /// <see cref="VirtualCamera"/>, blends included: under a brain, set the virtual camera's
+    /// <see cref="VirtualCamera.FieldOfView"/> instead, as a component that fits the view to the screen does.
+    /// </remarks>
     public float FieldOfView
     {
         get => fieldOfView;
@@ -46,7 +37,9 @@ public sealed class Camera : Component
     public Color Background { get; set; } = new(0.5f, 0.7f, 0.9f);
 
     /// <summary>Width over height of the screen.</summary>
-    public float Aspect => Screen.Aspect;
+    public float Aspect => (float)Engine.ScreenWidth / Engine.ScreenHeight;
+
+    private Engine Engine => SceneObject.Engine;
 
     /// <summary>The vertical field of view that shows <paramref name="horizontalDegrees"/> across at this aspect.</summary>
     public static float HorizontalToVertical(float horizontalDegrees, float aspect) =>
@@ -63,22 +56,22 @@ public sealed class Camera : Component
         var depth = local.Z == 0f ? float.Epsilon : local.Z;
         var ndcX = local.X / (depth * tanHalf * Aspect);
         var ndcY = local.Y / (depth * tanHalf);
-        return new Vector3((ndcX + 1f) * 0.5f * Screen.Width, (ndcY + 1f) * 0.5f * Screen.Height, local.Z);
+        return new Vector3((ndcX + 1f) * 0.5f * Engine.ScreenWidth, (ndcY + 1f) * 0.5f * Engine.ScreenHeight, local.Z);
     }
 
     /// <summary>The ray from the camera through a screen point (pixels, bottom-left origin).</summary>
     public Ray ScreenPointToRay(Vector2 screen)
     {
         var tanHalf = TanHalf(fieldOfView);
-        var ndcX = (screen.X / Screen.Width * 2f) - 1f;
-        var ndcY = (screen.Y / Screen.Height * 2f) - 1f;
+        var ndcX = (screen.X / Engine.ScreenWidth * 2f) - 1f;
+        var ndcY = (screen.Y / Engine.ScreenHeight * 2f) - 1f;
         var local = new Vector3(ndcX * tanHalf * Aspect, ndcY * tanHalf, 1f);
         return new Ray(Transform.Position, Vector3.Transform(local, Transform.Rotation));
     }
 
-    protected internal override void OnEnable() => live.Add(this);
+    protected internal override void OnEnable() => Engine.GetModule<CameraRegistry>().Add(this);
 
-    protected internal override void OnDisable() => live.Remove(this);
+    protected internal override void OnDisable() => Engine.GetModule<CameraRegistry>().Remove(this);
 
     private static float TanHalf(float degrees) => MathF.Tan(float.DegreesToRadians(degrees) * 0.5f);
 }

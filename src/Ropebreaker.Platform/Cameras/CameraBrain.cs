@@ -6,6 +6,11 @@ namespace Ropebreaker.Platform;
 /// <see cref="BlendTime"/> seconds of scaled time, eased in and out; the frame of the change counts as the blend's
 /// first. Without a live virtual camera the camera keeps whatever pose it has.
 /// </summary>
+/// <remarks>
+/// The lens is part of the pose: field of view and clip planes come from the virtual cameras and blend with the
+/// rest, so whatever sets the view for the screen (fitting the field of view to the aspect, say) sets it on the
+/// virtual cameras, and the camera shows it in the same frame.
+/// </remarks>
 public sealed class CameraBrain : Component
 {
     // Frame times summed in floats can fall a hair short of the blend length they add up to.
@@ -31,14 +36,13 @@ public sealed class CameraBrain : Component
     /// <summary>A blend is under way.</summary>
     public bool IsBlending => blending;
 
-    protected internal override void OnEnable() => Engine.Current.GetModule<CameraBrainStage>().Add(this);
+    protected internal override void OnEnable() => SceneObject.Engine.GetModule<CameraBrainStage>().Add(this);
 
-    protected internal override void OnDisable() => Engine.Current.GetModule<CameraBrainStage>().Remove(this);
+    protected internal override void OnDisable() => SceneObject.Engine.GetModule<CameraBrainStage>().Remove(this);
 
     /// <summary>One frame of the brain: follows a change of live camera, advances the blend and writes the camera.</summary>
-    internal void Run(float deltaTime)
+    internal void Run(VirtualCamera? live, float deltaTime)
     {
-        var live = VirtualCamera.Live;
         if (output is null || !output.IsAlive)
         {
             output = GetComponent<Camera>();

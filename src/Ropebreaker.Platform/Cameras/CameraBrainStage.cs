@@ -7,11 +7,13 @@ namespace Ropebreaker.Platform;
 internal sealed class CameraBrainStage : IEngineModule
 {
     private readonly List<CameraBrain> brains = [];
-    private Engine? engine;
+    private Engine engine = null!;
+    private CameraRegistry cameras = null!;
 
     public void Attach(Engine owner)
     {
         engine = owner;
+        cameras = owner.GetModule<CameraRegistry>();
         owner.AddLateStage(int.MaxValue, Run);
     }
 
@@ -21,10 +23,11 @@ internal sealed class CameraBrainStage : IEngineModule
 
     private void Run()
     {
-        var deltaTime = engine!.Clock.DeltaTime;
+        var deltaTime = engine.Clock.DeltaTime;
+        var live = cameras.Live;
         for (var i = 0; i < brains.Count; i++)
         {
-            brains[i].Run(deltaTime);
+            brains[i].Run(live, deltaTime);
         }
     }
 }

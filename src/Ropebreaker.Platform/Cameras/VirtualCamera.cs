@@ -10,15 +10,12 @@ namespace Ropebreaker.Platform;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
-    // In activation order, so the last one is live.
-    private static readonly List<VirtualCamera> active = [];
-
     private float fieldOfView = 60f;
     private float nearClip = 0.3f;
     private float framingDistance = 10f;
 
-    /// <summary>The live virtual camera: the one activated last among those still active; null when none is.</summary>
-    public static VirtualCamera? Live => active.Count > 0 ? active[^1] : null;
+    /// <summary>The current engine's live virtual camera: the one activated last among those still active; null when none is.</summary>
+    public static VirtualCamera? Live => Engine.Current.FindModule<CameraRegistry>()?.Live;
 
     /// <summary>The target to keep in frame at <see cref="FramingDistance"/>; null keeps the camera where its transform is.</summary>
     public Transform? Follow { get; set; }
@@ -37,6 +34,11 @@ public sealed class VirtualCamera : Component
     }
 
     /// <summary>Vertical field of view of the lens in degrees, between 0.01 and 179.</summary>
+    /// <remarks>
+    /// The brain shows it on the camera while this camera is live and blends it with the others' during a blend.
+    /// A component that fits the view to the screen's aspect writes it here, when it is enabled and in every
+    /// update or late update: the brain reads it after them, in the same frame.
+    /// </remarks>
     public float FieldOfView
     {
         get => fieldOfView;
@@ -73,7 +75,7 @@ public sealed class VirtualCamera : Component
         }
     }
 
-    protected internal override void OnEnable() => active.Add(this);
+    protected internal override void OnEnable() => SceneObject.Engine.GetModule<CameraRegistry>().Add(this);
 
-    protected internal override void OnDisable() => active.Remove(this);
+    protected internal override void OnDisable() => SceneObject.Engine.GetModule<CameraRegistry>().Remove(this);
 }

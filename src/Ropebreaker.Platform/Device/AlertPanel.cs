@@ -8,8 +8,6 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
     // Above any canvas the game makes, newer alerts above older ones.
     private const int FirstSortOrder = 30000;
 
-    private static readonly List<AlertPanel> open = [];
-
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
     private static readonly Color PanelColor = new(0.97f, 0.97f, 0.97f);
     private static readonly Color InkColor = new(0.1f, 0.1f, 0.1f);
@@ -21,9 +19,10 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
     private UIImage? neutral;
     private bool closed;
 
-    public static AlertPanel Open(Alert alert)
+    public static AlertPanel Open(Engine engine, Alert alert)
     {
-        var root = SceneObject.Create("Alert");
+        var open = engine.GetModule<OpenAlerts>();
+        var root = engine.CreateObject("Alert", null);
         root.KeepAcrossLoads();
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = FirstSortOrder + open.Count;
@@ -48,13 +47,14 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
 
     protected internal override void OnUpdate()
     {
-        if (open.Count > 0 && open[^1] == this && Input.GetKeyDown(Key.Escape))
+        var engine = SceneObject.Engine;
+        if (engine.GetModule<OpenAlerts>().Newest == this && engine.Input.IsKeyPressed(Key.Escape))
         {
             Close(null);
         }
     }
 
-    protected internal override void OnDestroy() => open.Remove(this);
+    protected internal override void OnDestroy() => SceneObject.Engine.GetModule<OpenAlerts>().Remove(this);
 
     // A press that slides from one button to another answers neither.
     private static bool Hits(UIImage? button, PointerEventData eventData) =>
@@ -123,7 +123,7 @@ internal sealed class AlertPanel : Component, IPointerClickHandler
         }
 
         closed = true;
-        open.Remove(this);
+        SceneObject.Engine.GetModule<OpenAlerts>().Remove(this);
         SceneObject.Destroy(SceneObject);
         pressed?.Pressed?.Invoke();
         alert.Dismissed?.Invoke();

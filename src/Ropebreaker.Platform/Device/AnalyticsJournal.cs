@@ -4,10 +4,11 @@ using System.Text.Json;
 namespace Ropebreaker.Platform;
 
 /// <summary>
-/// Appends one JSON object per line to analytics.jsonl in the data folder. A failed write is reported by one
-/// warning, and then quietly until a write succeeds again, so a read-only folder does not flood the log.
+/// Appends one JSON object per line to analytics.jsonl in <paramref name="folder"/>, made on first use. A failed
+/// write is reported by one warning, and then quietly until a write succeeds again, so a read-only folder does not
+/// flood the log.
 /// </summary>
-internal sealed class AnalyticsJournal
+internal sealed class AnalyticsJournal(string folder)
 {
     public const string FileName = "analytics.jsonl";
 
@@ -29,7 +30,8 @@ internal sealed class AnalyticsJournal
         line.WriteByte((byte)'\n');
         try
         {
-            using var file = new FileStream(Path.Combine(Storage.PersistentDataPath, FileName), FileMode.Append, FileAccess.Write, FileShare.Read);
+            Directory.CreateDirectory(folder);
+            using var file = new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.Read);
             line.WriteTo(file);
             failing = false;
         }

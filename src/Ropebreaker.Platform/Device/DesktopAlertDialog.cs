@@ -5,11 +5,12 @@ namespace Ropebreaker.Platform;
 /// the message and the buttons, on top of every other canvas. Escape closes the newest alert without a button.
 /// The panel survives scene loads until it is answered.
 /// </summary>
-public sealed class DesktopAlertDialog : IAlertDialog
+/// <param name="engine">The engine whose interface shows the alerts.</param>
+public sealed class DesktopAlertDialog(Engine engine) : IAlertDialog
 {
     public void Show(Alert alert)
     {
         ArgumentNullException.ThrowIfNull(alert);
-        AlertPanel.Open(alert);
+        AlertPanel.Open(engine, alert);
     }
 }

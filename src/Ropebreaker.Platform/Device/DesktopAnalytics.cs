@@ -4,12 +4,13 @@ namespace Ropebreaker.Platform;
 /// Both analytics services of the desktop build in one: every call becomes a line of analytics.jsonl in the data
 /// folder, and nothing leaves the machine. Register the one instance as both services.
 /// </summary>
-public sealed class DesktopAnalytics : IAppEventService, IGameAnalyticsService
+/// <param name="dataDirectory">The persistent data folder, made on the first call.</param>
+public sealed class DesktopAnalytics(string dataDirectory) : IAppEventService, IGameAnalyticsService
 {
     private const string AppEvents = "appEvents";
     private const string GameAnalytics = "gameAnalytics";
 
-    private readonly AnalyticsJournal journal = new();
+    private readonly AnalyticsJournal journal = new(dataDirectory);
 
     public void Initialize(string applicationId, string locale) => journal.Append(AppEvents, "initialize", writer =>
     {

@@ -1,22 +1,19 @@
 namespace Ropebreaker.Platform;
 
 /// <summary>
-/// The engine log. Entries go to every attached sink, in the order the sinks were attached.
-/// Main thread only.
+/// The log. An entry goes to the sinks attached here, which hear every engine of the process (a host's console),
+/// and then to the sinks of the engine current on the calling thread (<see cref="Engine.AddLogSink"/>), which hear
+/// that engine alone. Each set hears entries in the order its sinks were attached.
 /// </summary>
 public static class Log
 {
-    private static Action<LogEntry>[] sinks = [];
+    private static readonly LogSinks ProcessSinks = new();
 
-    /// <summary>Attaches a sink that receives every later entry.</summary>
-    public static void AddSink(Action<LogEntry> sink)
-    {
-        ArgumentNullException.ThrowIfNull(sink);
-        sinks = [.. sinks, sink];
-    }
+    /// <summary>Attaches a sink that receives every later entry of every engine.</summary>
+    public static void AddSink(Action<LogEntry> sink) => ProcessSinks.Add(sink);
 
     /// <summary>Detaches a sink attached earlier; unknown sinks are ignored.</summary>
-    public static void RemoveSink(Action<LogEntry> sink) => sinks = Array.FindAll(sinks, s => s != sink);
+    public static void RemoveSink(Action<LogEntry> sink) => ProcessSinks.Remove(sink);
 
     public static void Debug(string text) => Write(LogLevel.Debug, text);
 
@@ -29,9 +26,7 @@ public static class Log
     public static void Write(LogLevel level, string text)
     {
         var entry = new LogEntry(level, text ?? string.Empty);
-        foreach (var sink in sinks)
-        {
-            sink(entry);
-        }
+        ProcessSinks.Write(entry);
+        Engine.CurrentOrNull?.LogSinks.Write(entry);
     }
 }

@@ -83,7 +83,7 @@ public sealed class AnimationPlayer : Component
             return;
         }
 
-        PlayTime += Time.DeltaTime;
+        PlayTime += SceneObject.Engine.Clock.DeltaTime;
         var length = Clip.Length;
         if (PlayTime >= length)
         {

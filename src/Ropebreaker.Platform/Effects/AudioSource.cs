@@ -48,7 +48,7 @@ public sealed class AudioSource : Component
                 return false;
             }
 
-            return Loop || Engine.Current.Clock.RealTime - startedAt < Clip.Length / pitch;
+            return Loop || SceneObject.Engine.Clock.RealTime - startedAt < Clip.Length / pitch;
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        var engine = Engine.Current;
+        var engine = SceneObject.Engine;
         playing = true;
         startedAt = engine.Clock.RealTime;
         engine.GetModule<AudioPlayback>().Play(this);
@@ -76,7 +76,7 @@ public sealed class AudioSource : Component
         }
 
         playing = false;
-        Engine.Current.GetModule<AudioPlayback>().Stop(this);
+        SceneObject.Engine.GetModule<AudioPlayback>().Stop(this);
     }
 
     internal void MarkSent()

@@ -10,26 +10,14 @@ namespace Ropebreaker.Platform;
 /// </summary>
 public sealed class ParticleEmitter : Component
 {
-    /// <summary>Downward acceleration of a particle with a <see cref="GravityScale"/> of 1, in units per second squared.</summary>
-    public const float Gravity = 9.81f;
-
-    // Numbers the emitters so that each one, unseeded, still draws its own repeatable sequence.
-    private static int created;
-
     private Particle[] particles = new Particle[64];
     private int count;
-    private RandomSource random;
+    private RandomSource random = null!;
     private int seed;
     private bool emitting;
     private bool burstPending;
     private float emittedFor;
     private float rateCarry;
-
-    public ParticleEmitter()
-    {
-        seed = ++created;
-        random = new RandomSource(seed);
-    }
 
     /// <summary>Particles fired at once when playing starts.</summary>
     public int BurstCount { get; set; } = 10;
@@ -55,7 +43,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particles shrink to nothing over their lifetime.</summary>
     public bool ShrinkOverLifetime { get; set; }
 
-    /// <summary>Factor on <see cref="Gravity"/>; 0 floats, negative rises.</summary>
+    /// <summary>Factor on the engine's gravity (<see cref="Physics.Gravity"/>); 0 floats, negative rises.</summary>
     public float GravityScale { get; set; } = 1f;
 
     /// <summary>Angle in degrees between the forward axis and the farthest direction of emission; 180 emits all round.</summary>
@@ -73,7 +61,10 @@ public sealed class ParticleEmitter : Component
     /// <summary>The solid each particle is drawn as.</summary>
     public Shape Shape { get; set; } = Shape.Box;
 
-    /// <summary>Seed of the emitter's random numbers, by default the emitter's number in this run; setting it restarts their sequence.</summary>
+    /// <summary>
+    /// Seed of the emitter's random numbers, by default the emitter's number among its engine's emitters, so that
+    /// each one draws its own repeatable sequence; setting it restarts the sequence.
+    /// </summary>
     public int Seed
     {
         get => seed;
@@ -150,13 +141,15 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    protected internal override void OnLateUpdate() => Simulate(Time.DeltaTime);
+    protected internal override void OnLateUpdate() => Simulate(SceneObject.Engine.Clock.DeltaTime);
 
     protected internal override void OnDisable() => Stop();
 
+    private protected override void OnAttach() => Seed = SceneObject.Engine.GetModule<EmitterNumbers>().Next();
+
     private void Advance(float deltaTime)
     {
-        var fall = new Vector3(0f, -Gravity * GravityScale * deltaTime, 0f);
+        var fall = SceneObject.Engine.Gravity * (GravityScale * deltaTime);
         var i = 0;
         while (i < count)
         {

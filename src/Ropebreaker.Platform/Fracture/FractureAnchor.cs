@@ -63,24 +63,25 @@ public sealed class FractureAnchor : Component
     {
         bodies.Clear();
         SceneObject.GetComponentsInChildren(bodies, includeInactive: true);
-        var boxes = new Bounds?[bodies.Count];
-        for (var i = 0; i < bodies.Count; i++)
+        var boxed = new List<FractureBody>(bodies.Count);
+        var boxes = new List<Bounds>(bodies.Count);
+        foreach (var body in bodies)
         {
-            bodies[i].Anchor = this;
-            bodies[i].NeighbourList.Clear();
-            boxes[i] = bodies[i].GetComponent<Collider>()?.Bounds.Expand(tolerance * 0.5f);
+            body.Anchor = this;
+            body.NeighbourList.Clear();
+            if (body.GetComponent<Collider>() is { } collider)
+            {
+                boxed.Add(body);
+                boxes.Add(collider.Bounds.Expand(tolerance * 0.5f));
+            }
         }
 
-        for (var i = 0; i < bodies.Count; i++)
+        var pairs = new List<(int First, int Second)>();
+        TouchingBoxes.FindPairs(boxes, pairs);
+        foreach (var (i, j) in pairs)
         {
-            for (var j = i + 1; j < bodies.Count; j++)
-            {
-                if (boxes[i] is { } a && boxes[j] is { } b && a.Intersects(b))
-                {
-                    bodies[i].NeighbourList.Add(bodies[j]);
-                    bodies[j].NeighbourList.Add(bodies[i]);
-                }
-            }
+            boxed[i].NeighbourList.Add(boxed[j]);
+            boxed[j].NeighbourList.Add(boxed[i]);
         }
     }
 

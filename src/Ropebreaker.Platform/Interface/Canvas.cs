@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Ropebreaker.Platform;
 
@@ -17,9 +16,6 @@ public sealed class Canvas : Component
 {
     private const float MinScaleFactor = 1e-4f;
 
-    private static readonly List<Canvas> live = [];
-    private static readonly Comparison<Canvas> drawOrder = CompareDrawOrder;
-
     private readonly List<UIGraphic> graphics = [];
     private readonly List<(Joystick Joystick, int Layer)> joysticks = [];
     private float scaleFactor = 1f;
@@ -33,12 +29,12 @@ public sealed class Canvas : Component
     public float ScaleFactor
     {
         get => GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler
-            ? scaler.ComputeScaleFactor(Screen.Width, Screen.Height)
+            ? scaler.ComputeScaleFactor(Engine.ScreenWidth, Engine.ScreenHeight)
             : scaleFactor;
         set => scaleFactor = float.IsNaN(value) ? MinScaleFactor : Math.Clamp(value, MinScaleFactor, float.MaxValue);
     }
 
-    /// <summary>The camera of a camera or world canvas; a world canvas without one projects through <see cref="Camera.Main"/>.</summary>
+    /// <summary>The camera of a camera or world canvas; a world canvas without one projects through its engine's main camera.</summary>
     public Camera? WorldCamera { get; set; }
 
     /// <summary>Canvases with higher orders draw on top and take the pointer first; ties go by hierarchy order.</summary>
@@ -53,33 +49,25 @@ public sealed class Canvas : Component
     internal bool FillsScreen => RenderMode != CanvasRenderMode.World && IsRoot;
 
     /// <summary>The camera a world canvas projects through.</summary>
-    internal Camera? Eye => WorldCamera ?? Camera.Main;
+    internal Camera? Eye => WorldCamera ?? Engine.GetModule<CameraRegistry>().Main;
 
     /// <summary>The screen in canvas units, centred on the canvas's pivot.</summary>
     internal Rect ScreenArea
     {
         get
         {
-            var size = new Vector2(Screen.Width, Screen.Height) / ScaleFactor;
+            var size = new Vector2(Engine.ScreenWidth, Engine.ScreenHeight) / ScaleFactor;
             return new Rect(-size.X * 0.5f, -size.Y * 0.5f, size.X, size.Y);
         }
     }
 
-    /// <summary>Appends the enabled root canvases in drawing order: by sort order, then hierarchy order.</summary>
+    private Engine Engine => SceneObject.Engine;
+
+    /// <summary>Appends the current engine's enabled root canvases in drawing order: by sort order, then hierarchy order.</summary>
     public static void CollectDrawOrder(List<Canvas> results)
     {
         ArgumentNullException.ThrowIfNull(results);
-        var first = results.Count;
-        foreach (var canvas in live)
-        {
-            if (canvas.IsRoot)
-            {
-                results.Add(canvas);
-            }
-        }
-
-        // Sorting a span with a kept delegate allocates nothing; a list range sort wraps its comparer anew each call.
-        CollectionsMarshal.AsSpan(results)[first..].Sort(drawOrder);
+        Engine.Current.FindModule<CanvasRegistry>()?.CollectDrawOrder(results);
     }
 
     /// <summary>
@@ -109,26 +97,20 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnable()
     {
-        live.Add(this);
-        SceneObject.Engine.GetModule<PointerEvents>();
+        Engine.GetModule<CanvasRegistry>().Add(this);
+        Engine.GetModule<PointerEvents>();
         if (FillsScreen)
         {
             PlaceOnScreen();
         }
     }
 
-    protected internal override void OnDisable() => live.Remove(this);
-
-    private static int CompareDrawOrder(Canvas a, Canvas b)
-    {
-        var bySort = a.SortOrder.CompareTo(b.SortOrder);
-        return bySort != 0 ? bySort : HierarchyOrder.Compare(a.Transform, b.Transform);
-    }
+    protected internal override void OnDisable() => Engine.GetModule<CanvasRegistry>().Remove(this);
 
     private void PlaceOnScreen()
     {
         var scale = ScaleFactor;
-        var centre = new Vector3(Screen.Width * 0.5f, Screen.Height * 0.5f, 0f);
+        var centre = new Vector3(Engine.ScreenWidth * 0.5f, Engine.ScreenHeight * 0.5f, 0f);
         if (Transform.Position != centre)
         {
             Transform.Position = centre;

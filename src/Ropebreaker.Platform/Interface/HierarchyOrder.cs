@@ -28,8 +28,8 @@ internal static class HierarchyOrder
 
         if (upA.Parent is null)
         {
-            var sceneA = SceneIndex(upA.SceneObject.Scene);
-            var sceneB = SceneIndex(upB.SceneObject.Scene);
+            var sceneA = SceneIndex(upA.SceneObject);
+            var sceneB = SceneIndex(upB.SceneObject);
             if (sceneA != sceneB)
             {
                 return sceneA.CompareTo(sceneB);
@@ -60,9 +60,10 @@ internal static class HierarchyOrder
         return t;
     }
 
-    private static int SceneIndex(Scene scene)
+    private static int SceneIndex(SceneObject root)
     {
-        var scenes = Engine.Current.LoadedScenes;
+        var scene = root.Scene;
+        var scenes = root.Engine.LoadedScenes;
         for (var i = 0; i < scenes.Count; i++)
         {
             if (scenes[i] == scene)

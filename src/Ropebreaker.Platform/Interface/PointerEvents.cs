@@ -23,13 +23,18 @@ public sealed class PointerEvents : IEngineModule
     private readonly List<(Joystick Joystick, int Layer)> joysticks = [];
     private readonly List<Joystick> pressedJoysticks = [];
     private readonly PointerEventData data = new();
+    private Engine engine = null!;
     private SceneObject? pressed;
     private bool pointerDown;
 
     /// <summary>The pointer as last routed; its pressed element is the one that got the current press.</summary>
     internal PointerEventData Data => data;
 
-    public void Attach(Engine engine) => engine.AddInputStage(InputStageOrder, Route);
+    public void Attach(Engine owner)
+    {
+        engine = owner;
+        owner.AddInputStage(InputStageOrder, Route);
+    }
 
     /// <summary>The top-most raycast target under a screen point, after laying out every canvas; null when none.</summary>
     public UIImage? Raycast(Vector2 screenPoint)
@@ -69,12 +74,13 @@ public sealed class PointerEvents : IEngineModule
 
     private void Route()
     {
-        data.Position = Input.PointerPosition;
-        if (Input.PointerPressed)
+        var input = engine.Input;
+        data.Position = input.PointerPosition;
+        if (input.PointerPressed)
         {
             Press();
         }
-        else if (pointerDown && !Input.PointerHeld)
+        else if (pointerDown && !input.PointerHeld)
         {
             // Also when the input was reset mid-press: the pointer is no longer down either way.
             Release();
@@ -184,7 +190,7 @@ public sealed class PointerEvents : IEngineModule
         canvases.Clear();
         stack.Clear();
         joysticks.Clear();
-        Canvas.CollectDrawOrder(canvases);
+        engine.GetModule<CanvasRegistry>().CollectDrawOrder(canvases);
         foreach (var canvas in canvases)
         {
             var offset = stack.Count;

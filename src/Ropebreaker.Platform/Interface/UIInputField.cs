@@ -57,14 +57,15 @@ public sealed class UIInputField : Component, IPointerClickHandler
 
         // Fetched on first focus, not at creation: a field on its own should not start pointer routing.
         var pointer = (pointerEvents ??= SceneObject.Engine.GetModule<PointerEvents>()).Data;
-        if (Input.PointerPressed && pointer.PressedElement != SceneObject)
+        var input = SceneObject.Engine.Input;
+        if (input.PointerPressed && pointer.PressedElement != SceneObject)
         {
             ReleaseFocus();
             return;
         }
 
-        Edit();
-        if (Input.GetKeyDown(Key.Enter))
+        Edit(input);
+        if (input.IsKeyPressed(Key.Enter))
         {
             ReleaseFocus();
         }
@@ -72,10 +73,10 @@ public sealed class UIInputField : Component, IPointerClickHandler
 
     protected internal override void OnDisable() => ReleaseFocus();
 
-    private void Edit()
+    private void Edit(InputState input)
     {
-        var typed = Input.TypedText;
-        var backspace = Input.GetKeyDown(Key.Backspace);
+        var typed = input.TypedText;
+        var backspace = input.IsKeyPressed(Key.Backspace);
         if (typed.Length == 0 && !backspace)
         {
             return;

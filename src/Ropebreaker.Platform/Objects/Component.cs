@@ -68,18 +68,18 @@ public abstract class Component
 
     /// <summary>Calls the parameterless method named <paramref name="methodName"/> after <paramref name="seconds"/> of scaled time.</summary>
     /// <exception cref="ArgumentException">The component has no such method.</exception>
-    public void Invoke(string methodName, float seconds) => Engine.Current.TimedCalls.Schedule(this, methodName, seconds);
+    public void Invoke(string methodName, float seconds) => SceneObject.Engine.TimedCalls.Schedule(this, methodName, seconds);
 
     /// <summary>Starts a routine; it runs to its first yield before this returns.</summary>
     public Routine StartRoutine(IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        return Engine.Current.Routines.Start(this, routine);
+        return SceneObject.Engine.Routines.Start(this, routine);
     }
 
     public void StopRoutine(Routine routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Engine.Current.Routines.StopAll(this);
+    public void StopAllRoutines() => SceneObject.Engine.Routines.StopAll(this);
 
     /// <summary>Runs once, the first time the object is active, before <see cref="OnEnable"/>.</summary>
     protected internal virtual void OnCreate()
@@ -115,5 +115,11 @@ public abstract class Component
     {
         owner = target;
         Kind = ComponentKind.Of(GetType());
+        OnAttach();
+    }
+
+    /// <summary>Runs once the component knows its object, before any callback: for set-up that needs the engine.</summary>
+    private protected virtual void OnAttach()
+    {
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ropebreaker.Platform;
@@ -5,7 +6,8 @@ namespace Ropebreaker.Platform;
 /// <summary>Which per-frame callbacks a component type overrides, so the frame skips the rest.</summary>
 internal sealed class ComponentKind
 {
-    private static readonly Dictionary<Type, ComponentKind> kinds = [];
+    // Facts about types, the same for every engine, so one table serves engines on every thread.
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Kinds = new();
 
     private ComponentKind(Type type)
     {
@@ -17,16 +19,7 @@ internal sealed class ComponentKind
 
     public bool HasLateUpdate { get; }
 
-    public static ComponentKind Of(Type type)
-    {
-        if (!kinds.TryGetValue(type, out var kind))
-        {
-            kind = new ComponentKind(type);
-            kinds[type] = kind;
-        }
-
-        return kind;
-    }
+    public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static t => new ComponentKind(t));
 
     private static bool Overrides(Type type, string name)
     {

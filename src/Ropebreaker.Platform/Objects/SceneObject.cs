@@ -54,8 +54,9 @@ public sealed class SceneObject
 
     internal bool IsPendingDestroy { get; set; }
 
-    /// <summary>Creates an empty object in the active scene, or under <paramref name="parent"/>.</summary>
-    public static SceneObject Create(string name, Transform? parent = null) => Engine.Current.CreateObject(name, parent);
+    /// <summary>Creates an empty object under <paramref name="parent"/>, or in the current engine's active scene.</summary>
+    public static SceneObject Create(string name, Transform? parent = null) =>
+        (parent?.SceneObject.Engine ?? Engine.Current).CreateObject(name, parent);
 
     /// <summary>Destroys the object and its subtree at the end of the frame.</summary>
     public static void Destroy(SceneObject? target) => target?.Engine.Lifecycle.QueueDestroy(target);

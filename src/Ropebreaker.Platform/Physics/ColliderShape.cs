@@ -44,6 +44,27 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     public sealed override void GetCenter(out JVector point) => point = offset;
 
+    // In closed form: the solver boxes every shape each step, and six support points would cost several times more.
+    public sealed override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion rotation = orientation;
+        Vector3 center = position;
+        if (placed)
+        {
+            center += Vector3.Transform(offset, rotation);
+            rotation *= turn;
+        }
+
+        var extents = WorldExtents(rotation);
+        box = new JBoundingBox(center - extents, center + extents);
+    }
+
+    /// <summary>Half the shape's thinnest extent: how far it can move in one step and still not pass anything.</summary>
+    public abstract float HalfThickness { get; }
+
+    /// <summary>The radius about its host's origin of a ball that holds the shape, whichever way the host turns.</summary>
+    public float Reach => offset.Length() + BoundingRadius;
+
     public sealed override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
     {
         mass = UnitMass();
@@ -66,6 +87,12 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     /// <summary>The support point of the untransformed shape along a direction given in its own frame.</summary>
     protected abstract Vector3 LocalSupport(Vector3 direction);
+
+    /// <summary>Half the size, along each world axis, of the box around the shape turned by <paramref name="rotation"/>.</summary>
+    protected abstract Vector3 WorldExtents(Quaternion rotation);
+
+    /// <summary>The radius about the shape's own centre of a ball that holds it.</summary>
+    protected abstract float BoundingRadius { get; }
 
     /// <summary>Volume, i.e. the mass at unit density.</summary>
     protected abstract float UnitMass();

@@ -5,8 +5,29 @@ namespace Ropebreaker.Platform;
 /// <summary>Scene queries and settings of the running engine's physics. Main thread only.</summary>
 public static class Physics
 {
-    /// <summary>World acceleration of bodies that use gravity, in units per second squared.</summary>
-    public static Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    /// <summary>
+    /// The current engine's gravity in units per second squared: it pulls bodies that use gravity, free rope
+    /// particles, and particles by their emitter's gravity scale. Each engine starts at 9.81 downward.
+    /// </summary>
+    public static Vector3 Gravity
+    {
+        get => Engine.Current.Gravity;
+        set => Engine.Current.Gravity = value;
+    }
+
+    /// <summary>
+    /// Sets whether colliders on the two layers touch, for solid contacts and triggers alike, in the running
+    /// engine; every pair touches until told otherwise. Pairs that stop touching end without exit callbacks.
+    /// Raycasts go by their own mask and ignore this.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">A layer is outside 0 to 31.</exception>
+    public static void SetLayerCollision(int layerA, int layerB, bool collide) =>
+        Engine.Current.GetModule<PhysicsWorld>().SetLayerCollision(layerA, layerB, collide);
+
+    /// <summary>Whether colliders on the two layers touch in the running engine.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A layer is outside 0 to 31.</exception>
+    public static bool GetLayerCollision(int layerA, int layerB) =>
+        Engine.Current.GetModule<PhysicsWorld>().GetLayerCollision(layerA, layerB);
 
     /// <summary>
     /// The nearest solid collider on a layer in <paramref name="mask"/> that the ray meets within

@@ -21,6 +21,8 @@ public sealed partial class PhysicsWorld
             ThreadPool.Instance.ResumeWorkers();
         }
 
+        bodies.Compact();
+        colliders.Compact();
         foreach (var body in bodies)
         {
             PushBody(body, dt);
@@ -41,7 +43,17 @@ public sealed partial class PhysicsWorld
                 collider.StaticHostMoves = false;
             }
 
-            collider.Fresh = false;
+            if (collider.SolverLayer != collider.SceneObject.Layer)
+            {
+                OnLayerChanged(collider);
+            }
+
+            // Written only when it changes: the shape beside it in memory is rewritten by the solver's workers, and
+            // a store every step would pull that line from their caches.
+            if (collider.Fresh)
+            {
+                collider.Fresh = false;
+            }
         }
     }
 
@@ -50,7 +62,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Steps the simulation, then raises the callbacks that <see cref="AfterStep"/> collected.</summary>
     private void Step(float dt)
     {
-        world.Gravity = Physics.Gravity;
+        world.Gravity = engine.Gravity;
+        SweepFastBodies(dt);
         world.Step(dt, multiThread: StepsOnWorkers);
         contacts.Dispatch();
         triggers.Dispatch();
@@ -62,6 +75,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private void AfterStep(TimeStep timeStep)
     {
+        RestoreHeldBack();
         foreach (var body in bodies)
         {
             if (!body.IsKinematic)
@@ -70,7 +84,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        contacts.Collect(world);
+        contacts.Collect(world, StepsOnWorkers);
         triggers.Collect(colliders);
     }
 
@@ -176,21 +190,29 @@ public sealed partial class PhysicsWorld
         scratch.Clear();
     }
 
-    /// <summary>Sets a body's mass and the inertia of its solid shapes, scaled to that mass.</summary>
+    /// <summary>Sets a body's mass, the inertia of its solid shapes scaled to that mass, and its size for sweeps.</summary>
     internal void UpdateMass(Body body)
     {
         var rigid = body.Rigid!;
         var inertia = JSymmetricMatrix.Zero;
         var volume = 0f;
+        var halfThickness = float.PositiveInfinity;
+        var reach = 0f;
         foreach (var collider in body.Colliders)
         {
             if (!collider.IsTrigger)
             {
-                collider.Shape!.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
+                var shape = collider.Shape!;
+                shape.CalculateMassInertia(out var shapeInertia, out _, out var shapeVolume);
                 inertia += shapeInertia;
                 volume += shapeVolume;
+                halfThickness = MathF.Min(halfThickness, shape.HalfThickness);
+                reach = MathF.Max(reach, shape.Reach);
             }
         }
+
+        body.HalfThickness = halfThickness;
+        body.Reach = reach;
 
         // Without a solid shape the body turns like a unit ball.
         inertia = volume > 0f ? inertia * (body.Mass / volume) : JSymmetricMatrix.Identity * (0.4f * body.Mass);

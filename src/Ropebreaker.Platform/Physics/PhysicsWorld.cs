@@ -15,12 +15,14 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     private const int MultiThreadBodyCount = 128;
 
     private readonly World world;
-    private readonly List<Body> bodies = [];
-    private readonly List<Collider> colliders = [];
+    private readonly MemberList<Body> bodies = new();
+    private readonly MemberList<Collider> colliders = new();
     private readonly Dictionary<ulong, Collider> byShape = [];
     private readonly List<Collider> scratch = [];
+    private readonly LayerCollisionMatrix layers = new();
     private readonly ContactTracker contacts;
     private readonly TriggerTracker triggers;
+    private Engine engine = null!;
     private int nextColliderId;
 
     public PhysicsWorld()
@@ -30,10 +32,10 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
             SolveMode = SolveMode.Deterministic,
             // Sleeping bodies stop reporting contacts, and moved static colliders would not wake them.
             AllowDeactivation = false,
-            BroadPhaseFilter = new SolidPairFilter(),
+            BroadPhaseFilter = new SolidPairFilter(layers),
         };
-        contacts = new ContactTracker(byShape);
-        triggers = new TriggerTracker(world.DynamicTree);
+        contacts = new ContactTracker(byShape, layers);
+        triggers = new TriggerTracker(world.DynamicTree, layers);
         rayFilter = AcceptsRay;
         world.PostStep += AfterStep;
     }
@@ -45,14 +47,17 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     /// </summary>
     public bool MultiThreaded { get; set; } = true;
 
-    void IEngineModule.Attach(Engine engine)
+    void IEngineModule.Attach(Engine owner)
     {
+        engine = owner;
         engine.AddFixedStage(FixedStageOrder.PushTransforms, PushTransforms);
         engine.AddFixedStage(FixedStageOrder.Physics, Step);
     }
 
     public void Dispose()
     {
+        colliders.Compact();
+        bodies.Compact();
         foreach (var collider in colliders)
         {
             collider.World = null;
@@ -69,8 +74,6 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
             body.Colliders.Clear();
         }
 
-        colliders.Clear();
-        bodies.Clear();
         world.Dispose();
     }
 
@@ -141,6 +144,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     {
         collider.World = this;
         collider.Id = ++nextColliderId;
+        collider.SolverLayer = collider.SceneObject.Layer;
         collider.SyncedChain = TransformChain.Of(collider.Transform);
         collider.GeometryDirty = false;
         collider.Fresh = true;
@@ -171,7 +175,14 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     {
         var rigid = body.Rigid!;
         rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        Halt(rigid);
+
+        // Let go during a drive, the body keeps the drive's velocities: the step carries it on to its transform
+        // and beyond, as it was being dragged, rather than dropping it where the drive began.
+        if (body.IsKinematic || !body.Driven)
+        {
+            Halt(rigid);
+        }
+
         body.Driven = false;
         ApplyFreeze(body);
         if (body.IsKinematic)

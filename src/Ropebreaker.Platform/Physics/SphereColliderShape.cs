@@ -8,6 +8,12 @@ internal sealed class SphereColliderShape(Collider owner, float radius) : Collid
 {
     public float Radius { get; set; } = radius;
 
+    public override float HalfThickness => Radius;
+
+    protected override float BoundingRadius => Radius;
+
+    protected override Vector3 WorldExtents(Quaternion rotation) => new(Radius);
+
     protected override Vector3 LocalSupport(Vector3 direction)
     {
         var length = direction.Length();

@@ -1,27 +1,29 @@
-using System.Runtime.InteropServices;
 using Jitter2.Collision;
 
 namespace Ropebreaker.Platform;
 
 /// <summary>
 /// Trigger overlaps, tested each step with the broad-phase tree and an exact convex overlap, and compared with
-/// the step before. A pair needs a body, kinematic or not, on one side.
+/// the step before. A pair needs a body, kinematic or not, on one side, and layers that touch.
 /// </summary>
-internal sealed class TriggerTracker(DynamicTree tree)
+internal sealed class TriggerTracker(DynamicTree tree, LayerCollisionMatrix layers)
 {
-    private readonly Dictionary<long, OverlapPair> overlapping = [];
+    private static readonly Func<OverlapPair, bool> LostBothBodies = static pair => pair.Trigger.Owner is null && pair.Other.Owner is null;
+
+    private readonly PairIndex<OverlapPair> overlapping = new(static collider => collider.TriggerKeys);
     private readonly List<(OverlapPair Pair, bool Enter)> events = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly Func<OverlapPair, bool> layersApart = pair => !layers.Collides(pair.Trigger.SolverLayer, pair.Other.SolverLayer);
     private int stamp;
 
-    public void Collect(List<Collider> colliders)
+    public void Collect(IReadOnlyList<Collider> colliders)
     {
         stamp++;
-        foreach (var trigger in colliders)
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if (trigger.IsTrigger)
+            if (colliders[i].IsTrigger)
             {
-                CollectAround(trigger);
+                CollectAround(colliders[i]);
             }
         }
 
@@ -54,28 +56,13 @@ internal sealed class TriggerTracker(DynamicTree tree)
     }
 
     /// <summary>Forgets a collider's overlaps without exit callbacks.</summary>
-    public void Drop(Collider collider)
-    {
-        foreach (var (key, pair) in overlapping)
-        {
-            if (pair.Trigger == collider || pair.Other == collider)
-            {
-                overlapping.Remove(key);
-            }
-        }
-    }
+    public void Drop(Collider collider) => overlapping.RemoveOf(collider);
 
     /// <summary>Forgets, without exit callbacks, a collider's overlaps that no longer have a body on either side.</summary>
-    public void DropWithoutBody(Collider collider)
-    {
-        foreach (var (key, pair) in overlapping)
-        {
-            if ((pair.Trigger == collider || pair.Other == collider) && pair.Trigger.Owner is null && pair.Other.Owner is null)
-            {
-                overlapping.Remove(key);
-            }
-        }
-    }
+    public void DropWithoutBody(Collider collider) => overlapping.RemoveOf(collider, LostBothBodies);
+
+    /// <summary>Forgets, without exit callbacks, a collider's overlaps whose layers no longer touch.</summary>
+    public void DropLayersApart(Collider collider) => overlapping.RemoveOf(collider, layersApart);
 
     private void CollectAround(Collider trigger)
     {
@@ -86,7 +73,7 @@ internal sealed class TriggerTracker(DynamicTree tree)
         foreach (var candidate in candidates)
         {
             if (candidate is not ColliderShape { Owner: var other } otherShape || other == trigger || other.Host == host
-                || (trigger.Owner is null && other.Owner is null))
+                || (trigger.Owner is null && other.Owner is null) || !layers.Collides(trigger.SolverLayer, other.SolverLayer))
             {
                 continue;
             }
@@ -97,7 +84,7 @@ internal sealed class TriggerTracker(DynamicTree tree)
                 continue;
             }
 
-            ref var pair = ref CollectionsMarshal.GetValueRefOrAddDefault(overlapping, PairKey.Of(trigger, other), out var known);
+            ref var pair = ref overlapping.GetOrAdd(PairKey.Of(trigger, other), trigger, other, out var known);
             if (!known)
             {
                 pair = new OverlapPair(trigger, other, stamp);
@@ -110,5 +97,10 @@ internal sealed class TriggerTracker(DynamicTree tree)
         }
     }
 
-    private readonly record struct OverlapPair(Collider Trigger, Collider Other, int Stamp);
+    private readonly record struct OverlapPair(Collider Trigger, Collider Other, int Stamp) : IColliderPair
+    {
+        public Collider First => Trigger;
+
+        public Collider Second => Other;
+    }
 }

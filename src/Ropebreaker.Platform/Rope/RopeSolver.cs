@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Ropebreaker.Platform;
 
 /// <summary>
@@ -13,6 +11,7 @@ public sealed class RopeSolver : IEngineModule
 
     private readonly List<Rope> ropes = [];
     private readonly List<Rope> reporting = [];
+    private Engine engine = null!;
     private int substeps = 8;
     private float thickest;
 
@@ -28,10 +27,11 @@ public sealed class RopeSolver : IEngineModule
         }
     }
 
-    /// <summary>Acceleration on every free particle in metres per second squared.</summary>
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
-
-    public void Attach(Engine engine) => engine.AddFixedStage(FixedStageOrder.Rope, Step);
+    public void Attach(Engine owner)
+    {
+        engine = owner;
+        owner.AddFixedStage(FixedStageOrder.Rope, Step);
+    }
 
     /// <summary>One fixed step of <paramref name="deltaSeconds"/> for every loaded rope, then their contact events.</summary>
     internal void Step(float deltaSeconds)
@@ -40,7 +40,7 @@ public sealed class RopeSolver : IEngineModule
         {
             if (rope.ParticleCount >= 2)
             {
-                rope.Step(deltaSeconds, substeps, Gravity, thickest);
+                rope.Step(deltaSeconds, substeps, engine.Gravity, thickest);
             }
         }
 

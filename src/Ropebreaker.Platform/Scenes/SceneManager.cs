@@ -76,7 +76,29 @@ internal sealed class SceneManager(Engine engine, IReadOnlyList<SceneDefinition>
 
     public void LoadNow(int buildIndex)
     {
-        for (var i = loaded.Count - 1; i >= 1; i--)
+        UnloadFrom(1);
+        var definition = definitions[buildIndex];
+        var scene = new Scene(buildIndex, definition.Name);
+        loaded.Add(scene);
+        Active = scene;
+        using (engine.Lifecycle.BeginConstruction())
+        {
+            definition.Build(scene);
+        }
+    }
+
+    /// <summary>Destroys every object of every scene, the kept scene last, and unloads them all.</summary>
+    public void UnloadAll()
+    {
+        requested = -1;
+        asyncLoads.Clear();
+        UnloadFrom(0);
+    }
+
+    /// <summary>Destroys the objects of the loaded scenes from index <paramref name="first"/> on, newest first, and unloads them.</summary>
+    private void UnloadFrom(int first)
+    {
+        for (var i = loaded.Count - 1; i >= first; i--)
         {
             var old = loaded[i];
             while (old.RootList.Count > 0)
@@ -86,15 +108,6 @@ internal sealed class SceneManager(Engine engine, IReadOnlyList<SceneDefinition>
 
             old.IsLoaded = false;
             loaded.RemoveAt(i);
-        }
-
-        var definition = definitions[buildIndex];
-        var scene = new Scene(buildIndex, definition.Name);
-        loaded.Add(scene);
-        Active = scene;
-        using (engine.Lifecycle.BeginConstruction())
-        {
-            definition.Build(scene);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ropebreaker.Platform;
@@ -10,7 +11,8 @@ internal sealed class TimedCallQueue(Clock clock)
 {
     private const BindingFlags InstanceMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<(Type, string), MethodInfo> methods = [];
+    // Facts about types, the same for every engine, so one table serves engines on every thread.
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Methods = new();
 
     private readonly List<TimedCall> pending = [];
     private long issued;
@@ -50,7 +52,7 @@ internal sealed class TimedCallQueue(Clock clock)
 
     private static MethodInfo Resolve(Type type, string methodName)
     {
-        if (methods.TryGetValue((type, methodName), out var known))
+        if (Methods.TryGetValue((type, methodName), out var known))
         {
             return known;
         }
@@ -60,7 +62,7 @@ internal sealed class TimedCallQueue(Clock clock)
             var method = t.GetMethod(methodName, InstanceMethods | BindingFlags.DeclaredOnly, Type.EmptyTypes);
             if (method is not null && method.ReturnType == typeof(void))
             {
-                methods[(type, methodName)] = method;
+                Methods[(type, methodName)] = method;
                 return method;
             }
         }

@@ -38,9 +38,43 @@ public sealed class HostOptionsTests
     [InlineData("--screenshot", "shot.png")]
     [InlineData("--fullscreen", "1")]
     [InlineData("shot.png")]
+    [InlineData("--frames", "2", "--screenshot", "shot")]
     public void Malformed_flags_are_refused(params string[] args)
     {
         Assert.Throws<FormatException>(() => HostOptions.Parse(args));
+    }
+
+    [Theory]
+    [InlineData("unknown argument extra", "extra")]
+    [InlineData("unknown argument extra", "--frames", "2", "extra")]
+    [InlineData("unknown argument --fullscreen", "--fullscreen", "1")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--replay needs a value", "--frames", "2", "--replay")]
+    [InlineData("--screenshot takes a path ending in .png, not shot.jpg", "--frames", "2", "--screenshot", "shot.jpg")]
+    public void A_refusal_names_what_is_wrong(string message, params string[] args)
+    {
+        Assert.Equal(message, Assert.Throws<FormatException>(() => HostOptions.Parse(args)).Message);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--frames", "5", "-h")]
+    [InlineData("--help", "extra")]
+    public void Help_is_asked_for_wherever_it_stands(params string[] args)
+    {
+        Assert.Equal(new HostOptions { ShowHelp = true }, HostOptions.Parse(args));
+    }
+
+    [Fact]
+    public void The_help_begins_with_the_usage_and_names_every_flag()
+    {
+        var lines = HostOptions.Help.Split('\n');
+
+        Assert.Equal(HostOptions.Usage, lines[0]);
+        Assert.Equal(
+            ["--frames", "--screenshot", "--size", "--data-dir", "--replay", "-h,"],
+            lines[1..].Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0]));
     }
 
     [Theory]

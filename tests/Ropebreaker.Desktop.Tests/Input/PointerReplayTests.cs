@@ -37,7 +37,7 @@ public sealed class PointerReplayTests
     [Fact]
     public void A_frame_sees_at_most_one_press_or_release_at_the_position_it_happened()
     {
-        using var game = HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
+        using var game = HeadlessEngine.Boot(new HeadlessEngineOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
         var replay = PointerReplay.Parse(["0.1 down 10 20", "0.1 move 30 40", "0.1 up 50 60", "0.9 down 70 80"]);
 
         replay.Feed(game.Engine, 0.1f);

@@ -60,7 +60,7 @@ public sealed class ElementFrameTests
         Assert.False(ElementFrame.TryOf(element.Transform, camera, Height, out _));
     }
 
-    private static HeadlessGame Boot(CanvasRenderMode mode) => HeadlessGame.Boot(new HeadlessOptions
+    private static HeadlessEngine Boot(CanvasRenderMode mode) => HeadlessEngine.Boot(new HeadlessEngineOptions
     {
         ScreenWidth = Width,
         ScreenHeight = Height,
@@ -74,7 +74,7 @@ public sealed class ElementFrameTests
         ],
     });
 
-    private static UIImage Element(HeadlessGame game)
+    private static UIImage Element(HeadlessEngine game)
     {
         var canvas = game.Find<Canvas>()!;
         return SceneObject.Create("Element", canvas.Transform).AddComponent<UIImage>();

@@ -43,7 +43,7 @@ public sealed class MirroredProjectionTests
     [MemberData(nameof(CameraPoses))]
     public void The_window_draws_a_point_where_the_camera_says_it_is_on_screen(Vector3 position, Vector3 euler)
     {
-        using var game = HeadlessGame.Boot(new HeadlessOptions
+        using var game = HeadlessEngine.Boot(new HeadlessEngineOptions
         {
             ScreenWidth = Width,
             ScreenHeight = Height,

@@ -48,7 +48,7 @@ public sealed class LevelFlowTests : IDisposable
 
         Assert.False(SA.IsGame);
         Assert.Equal(savedLevel, SA.SaveData!.level);
-        Assert.Equal(savedLevel, SaveRecordReader.Read(File.ReadAllBytes(SavePath)).level);
+        Assert.Equal(savedLevel, SavedRecords.ReadFile(SavePath).level);
         Assert.Equal(panelsAtOnce, game.VisiblePanels());
         game.StepSeconds(delay + game.FrameTime);
         Assert.Equal(panelsLater, game.VisiblePanels());

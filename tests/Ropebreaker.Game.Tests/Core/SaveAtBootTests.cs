@@ -31,11 +31,12 @@ public sealed class SaveAtBootTests : IDisposable
         using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
 
         Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + SavePath + " is not a save record"));
-        Assert.Equivalent(new SaveData(), SA.SaveData);
+        // A new record but for the upgrades' start levels, which the game scene puts in at once.
+        Assert.Equivalent(new SaveData { upgradeLevels = [0, 0] }, SA.SaveData);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
         SA.Save();
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
-        Assert.Equal(0, SaveRecordReader.Read(File.ReadAllBytes(SavePath)).level);
+        Assert.Equal(0, SavedRecords.ReadFile(SavePath).level);
     }
 
     [Fact]
@@ -47,20 +48,25 @@ public sealed class SaveAtBootTests : IDisposable
         SA.StartGame(true);
         SA.EndGame(true, 0f, false, true);
 
-        var saved = SaveRecordReader.Read(File.ReadAllBytes(SavePath));
+        var saved = SavedRecords.ReadFile(SavePath);
         Assert.Equal((6, 40, true, 2), (saved.level, saved.coins, saved.firstLevelPlayed, saved.levelStarts));
     }
 
     [Fact]
-    public void The_boot_writes_no_file_and_the_first_win_writes_level_1()
+    public void The_boot_writes_no_file_the_game_scene_writes_the_new_record_and_the_first_win_writes_level_1()
     {
-        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+        using var game = HeadlessGame.Boot(new HeadlessOptions { DataDirectory = folder });
+        Assert.True(game.StepUntil(() => game.ActiveScene == 1, GameBoot.MaxBootSeconds));
         Assert.False(File.Exists(SavePath));
+
+        // The game scene's first start puts the upgrades' start levels into the new record and saves it.
+        game.Step();
+        Assert.Equal(0, SavedRecords.ReadFile(SavePath).level);
 
         SA.StartGame(true);
         SA.EndGame(true, 0f, false, true);
 
-        Assert.Equal(1, SaveRecordReader.Read(File.ReadAllBytes(SavePath)).level);
+        Assert.Equal(1, SavedRecords.ReadFile(SavePath).level);
     }
 
     [Fact]
@@ -88,7 +94,7 @@ public sealed class SaveAtBootTests : IDisposable
 
     [Theory]
     [InlineData("the data folder is a file", true)]
-    [InlineData("the save file is a folder", false)]
+    [InlineData("the unfinished save's name is taken by a folder", false)]
     public void When_the_data_folder_cannot_be_written_a_win_logs_an_error_and_still_shows(string blocked, bool warnsAtBoot)
     {
         var dataFolder = Path.Combine(folder, "data");
@@ -98,7 +104,7 @@ public sealed class SaveAtBootTests : IDisposable
         }
         else
         {
-            Directory.CreateDirectory(Path.Combine(dataFolder, "save.data"));
+            Directory.CreateDirectory(Path.Combine(dataFolder, "save.data.tmp"));
         }
 
         using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = dataFolder });
@@ -111,6 +117,35 @@ public sealed class SaveAtBootTests : IDisposable
         Assert.True(game.LoggedStart(LogLevel.Error, "SA: Could not save"));
         Assert.Equal(1, SA.SaveData!.level);
         Assert.Equal("win coins", game.VisiblePanels());
+    }
+
+    [Fact]
+    public void A_save_file_that_is_a_folder_is_moved_aside_whole_with_a_warning_and_the_first_win_is_saved()
+    {
+        Directory.CreateDirectory(SavePath);
+        File.WriteAllText(Path.Combine(SavePath, "notes.txt"), "mine");
+
+        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+        Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + SavePath + " is not a save record (it is a folder)"));
+        SA.StartGame(true);
+        SA.EndGame(true, 0f, false, true);
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".bad", "notes.txt")));
+        Assert.Equal(1, SavedRecords.ReadFile(SavePath).level);
+        Assert.False(game.LoggedStart(LogLevel.Error, "SA: "));
+    }
+
+    [Fact]
+    public void A_partial_save_left_by_a_crash_is_removed_at_boot_and_the_earlier_record_is_loaded()
+    {
+        File.WriteAllBytes(SavePath, SaveRecordWriter.Write(new SaveData { level = 5 }));
+        File.WriteAllBytes(SavePath + ".tmp", SaveRecordWriter.Write(new SaveData { level = 6 })[..30]);
+
+        using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
+
+        Assert.Equal(5, SA.SaveData!.level);
+        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.False(game.LoggedStart(LogLevel.Warning, "SA: "));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

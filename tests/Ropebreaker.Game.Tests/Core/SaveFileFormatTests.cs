@@ -29,9 +29,9 @@ public sealed class SaveFileFormatTests
     }
 
     [Fact]
-    public void A_record_with_levels_3_and_1_holds_a_list_of_two_over_an_array_padded_with_zeros()
+    public void A_record_with_levels_3_and_1_holds_a_list_of_two_over_an_array_of_those_two()
     {
-        var bytes = SaveRecordWriter.Write(new SaveData { upgradeLevels = [3, 1] });
+        var bytes = SaveRecordWriter.Write(new SaveData { upgradeLevels = new List<int>(16) { 3, 1 } });
 
         AssertHeaderAndEnd(bytes);
         var list = Decode(bytes, out _).GetClassRecord("upgradeLevels")!;
@@ -43,10 +43,45 @@ public sealed class SaveFileFormatTests
 
         var items = Assert.IsAssignableFrom<SZArrayRecord<int>>(list.GetArrayRecord("_items"));
         Assert.Equal(SerializationRecordType.ArraySinglePrimitive, items.RecordType);
-        var values = items.GetArray();
-        Assert.True(values.Length >= 2);
-        Assert.Equal([3, 1], values[..2]);
-        Assert.All(values[2..], v => Assert.Equal(0, v));
+        Assert.Equal([3, 1], items.GetArray());
+    }
+
+    [Theory]
+    [InlineData(0, 16)]
+    [InlineData(0, 2048)]
+    [InlineData(0, 4096)]
+    [InlineData(2, 16)]
+    [InlineData(2, 2048)]
+    [InlineData(2, 4096)]
+    [InlineData(1000, 16)]
+    [InlineData(1000, 2048)]
+    [InlineData(1000, 4096)]
+    public void An_upgrade_list_reads_back_whatever_its_capacity_and_so_does_the_older_padded_form(int count, int capacity)
+    {
+        var levels = new List<int>(capacity);
+        levels.AddRange(Enumerable.Range(1, count));
+        var bytes = SaveRecordWriter.Write(new SaveData { level = 3, upgradeLevels = levels });
+        var padded = PaddedToCapacity(bytes, count, levels.Capacity);
+
+        var items = Decode(bytes, out _).GetClassRecord("upgradeLevels")!.GetArrayRecord("_items")!;
+        var read = SavedRecords.Read(bytes);
+        var readPadded = SavedRecords.Read(padded);
+
+        Assert.Equal([count], items.Lengths.ToArray());
+        Assert.Equal(levels, read.upgradeLevels);
+        Assert.Equal(3, read.level);
+        Assert.Equal(levels, readPadded.upgradeLevels);
+        Assert.Equal(3, readPadded.level);
+    }
+
+    [Fact]
+    public void A_list_longer_than_a_record_may_hold_is_not_written()
+    {
+        var levels = new List<int>(new int[SaveRecordFormat.MaxUpgradeLevels]);
+
+        Assert.Equal(levels, SavedRecords.Read(SaveRecordWriter.Write(new SaveData { upgradeLevels = levels })).upgradeLevels);
+        levels.Add(1);
+        Assert.Throws<InvalidDataException>(() => SaveRecordWriter.Write(new SaveData { upgradeLevels = levels }));
     }
 
     public static TheoryData<SaveData> Records() =>
@@ -61,7 +96,7 @@ public sealed class SaveFileFormatTests
     [MemberData(nameof(Records))]
     public void A_written_record_reads_back_with_every_member(SaveData record)
     {
-        var read = SaveRecordReader.Read(SaveRecordWriter.Write(record));
+        var read = SavedRecords.Read(SaveRecordWriter.Write(record));
 
         Assert.Equal(record.privacyPolicyAccepted, read.privacyPolicyAccepted);
         Assert.Equal(record.firstLevelPlayed, read.firstLevelPlayed);
@@ -75,6 +110,16 @@ public sealed class SaveFileFormatTests
     {
         using var stream = new MemoryStream(bytes);
         return Assert.IsAssignableFrom<ClassRecord>(NrbfDecoder.Decode(stream, out records));
+    }
+
+    /// <summary>The form earlier versions wrote: the item array as long as the list's capacity, zeros after the items.</summary>
+    private static byte[] PaddedToCapacity(byte[] bytes, int count, int capacity)
+    {
+        var itemsEnd = bytes.Length - 1;
+        var lengthAt = itemsEnd - (4 * count) - 5;
+        var padded = bytes[..itemsEnd].Concat(new byte[4 * (capacity - count)]).Append(bytes[^1]).ToArray();
+        BinaryPrimitives.WriteInt32LittleEndian(padded.AsSpan(lengthAt), capacity);
+        return padded;
     }
 
     private static void AssertHeaderAndEnd(byte[] bytes)

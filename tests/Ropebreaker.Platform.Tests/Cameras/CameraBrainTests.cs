@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Cameras;
 
 public sealed class CameraBrainTests : IDisposable
 {
-    private HeadlessGame? game;
+    private HeadlessEngine? game;
     private CameraRig rig = null!;
 
     [Theory]

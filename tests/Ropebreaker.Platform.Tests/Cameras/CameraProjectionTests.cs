@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Cameras;
 
 public sealed class CameraProjectionTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
     private readonly Camera camera;
 
     public CameraProjectionTests()

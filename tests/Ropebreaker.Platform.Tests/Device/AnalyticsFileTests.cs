@@ -11,7 +11,7 @@ public sealed class AnalyticsFileTests : IDisposable
     public void Each_call_of_either_service_appends_one_valid_json_line_in_call_order()
     {
         using var game = Boot(Path.Combine(folder, "data"));
-        var analytics = new DesktopAnalytics();
+        var analytics = new DesktopAnalytics(game.DataDirectory);
         var infos = new OrderedDictionary<string, object?> { ["level_number"] = 12, ["result"] = "win", ["tutorial"] = false, ["missing"] = null };
 
         analytics.Initialize("ropebreaker", "en_US");
@@ -40,7 +40,7 @@ public sealed class AnalyticsFileTests : IDisposable
         var blocker = Path.Combine(folder, "a-file");
         File.WriteAllText(blocker, "a file where the data folder should go");
         using var game = Boot(Path.Combine(blocker, "data"));
-        var analytics = new DesktopAnalytics();
+        var analytics = new DesktopAnalytics(game.DataDirectory);
 
         for (var i = 0; i < 3; i++)
         {
@@ -59,7 +59,7 @@ public sealed class AnalyticsFileTests : IDisposable
         }
     }
 
-    private static HeadlessGame Boot(string dataDirectory) => HeadlessGame.Boot(new HeadlessOptions
+    private static HeadlessEngine Boot(string dataDirectory) => HeadlessEngine.Boot(new HeadlessEngineOptions
     {
         Scenes = [new SceneDefinition("empty", _ => { })],
         DataDirectory = dataDirectory,

@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Device;
 
 public sealed class BrowserOpenerTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
     private readonly List<ProcessStartInfo> started = [];
     private readonly DesktopBrowserOpener opener;
 

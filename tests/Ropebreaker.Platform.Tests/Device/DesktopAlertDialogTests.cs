@@ -1,19 +1,20 @@
 using System.Numerics;
 using Ropebreaker.Platform.Tests.Interface;
+using Ropebreaker.Platform.Tests.Objects;
 using Ropebreaker.Testing;
 
 namespace Ropebreaker.Platform.Tests.Device;
 
 public sealed class DesktopAlertDialogTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
-    private readonly DesktopAlertDialog dialog = new();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
+    private readonly DesktopAlertDialog dialog;
     private readonly List<string> answers = [];
     private readonly Alert policy;
 
     public DesktopAlertDialogTests()
     {
-        PointerRecorder.Events.Clear();
+        dialog = new DesktopAlertDialog(game.Engine);
         policy = new Alert
         {
             Title = "Privacy",
@@ -52,7 +53,7 @@ public sealed class DesktopAlertDialogTests : IDisposable
         Click(Label("We keep your progress on this computer."));
 
         Assert.Empty(answers);
-        Assert.Empty(PointerRecorder.Events);
+        Assert.Empty(Journal.Of(game.Engine));
     }
 
     [Fact]
@@ -67,6 +68,26 @@ public sealed class DesktopAlertDialogTests : IDisposable
 
         Assert.Equal(["second dismissed"], answers);
         Assert.Single(game.FindAll<Canvas>());
+    }
+
+    [Fact]
+    public void An_alert_left_open_by_an_earlier_engine_neither_shows_nor_holds_back_escape_in_the_next()
+    {
+        dialog.Show(policy);
+        game.Step();
+        game.Dispose();
+
+        using var next = TestScenes.BootEmpty();
+        new DesktopAlertDialog(next.Engine).Show(new Alert { Title = "Next", Dismissed = () => answers.Add("next dismissed") });
+        next.Step();
+        Assert.Contains(next.FindAll<UIText>(), t => t.Text == "Next");
+        Assert.DoesNotContain(next.FindAll<UIText>(), t => t.Text == policy.Title);
+
+        next.PressKey(Key.Escape);
+        next.Step();
+
+        Assert.Equal(["next dismissed"], answers);
+        Assert.Empty(next.FindAll<Canvas>());
     }
 
     public void Dispose() => game.Dispose();

@@ -8,8 +8,8 @@ public sealed class DeviceFallbackTests
     public void With_nothing_registered_every_device_call_is_logged_or_silent_and_never_throws()
     {
         var log = new List<LogEntry>();
-        Log.AddSink(log.Add);
         using var engine = new Engine(new EngineOptions { Scenes = [new SceneDefinition("bare", _ => { })] });
+        engine.AddLogSink(log.Add);
         engine.Start();
         var speaker = SceneObject.Create("speaker").AddComponent<AudioSource>();
         speaker.Clip = AudioClip.Tone("beep", 440f, 440f, 0.1f);
@@ -25,7 +25,6 @@ public sealed class DeviceFallbackTests
         Devices.GameAnalytics.DesignEvent("tutorial", null);
         speaker.Play();
         engine.Tick(1f / 60f);
-        Log.RemoveSink(log.Add);
 
         Assert.True(speaker.IsPlaying);
         Assert.Contains(log, e => e.Text == "Vibration: 20 ms at 40");

@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Effects;
 
 public sealed class AnimationPlayerTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
     private readonly AnimationPlayer player;
 
     public AnimationPlayerTests()

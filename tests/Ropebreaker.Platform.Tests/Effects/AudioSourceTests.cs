@@ -4,7 +4,7 @@ namespace Ropebreaker.Platform.Tests.Effects;
 
 public sealed class AudioSourceTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
     private readonly AudioMixer mixer = new();
     private readonly AudioSource source;
 

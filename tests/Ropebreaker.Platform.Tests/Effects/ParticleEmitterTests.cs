@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Effects;
 
 public sealed class ParticleEmitterTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
 
     [Fact]
     public void A_stopped_and_replayed_emitter_starts_empty()
@@ -59,7 +59,7 @@ public sealed class ParticleEmitterTests : IDisposable
         game.Step(30);
 
         var elapsed = 30f / 60f;
-        var fall = ParticleEmitter.Gravity * emitter.GravityScale;
+        var fall = -Platform.Physics.Gravity.Y * emitter.GravityScale;
         foreach (var particle in emitter.Particles)
         {
             MathAssert.Near(new Vector3(2f, -fall * elapsed, 0f), particle.Velocity, 1e-3f);

@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Effects;
 
 public sealed class ShapeRendererTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
 
     [Fact]
     public void The_world_matrix_and_bounds_carry_size_and_offset_through_a_turned_scaled_parent()

@@ -58,4 +58,28 @@ public sealed class FractureAnchorTests
 
         Assert.Equal("00011", rig.Loose);
     }
+
+    [Fact]
+    public void In_a_block_of_cubes_every_cube_is_linked_to_each_cube_it_touches_at_a_face_an_edge_or_a_corner()
+    {
+        using var game = TestScenes.BootEmpty();
+        var figure = SceneObject.Create("figure");
+        var anchor = figure.AddComponent<FractureAnchor>();
+        var cubes = new List<FractureBody>();
+        for (var i = 0; i < 27; i++)
+        {
+            var cube = SceneObject.Create($"cube {i}", figure.Transform);
+            cube.Transform.Position = new Vector3(i % 3, (i / 3) % 3, i / 9);
+            cube.AddComponent<BoxCollider>();
+            cubes.Add(cube.AddComponent<FractureBody>());
+        }
+
+        anchor.ComputeNeighbours();
+
+        // Corners touch 7 others, edges 11, face centres 17 and the middle cube all 26.
+        var counts = cubes.Select(c => c.Neighbours.Count).Order();
+        Assert.Equal([.. Enumerable.Repeat(7, 8), .. Enumerable.Repeat(11, 12), .. Enumerable.Repeat(17, 6), 26], counts);
+        Assert.All(cubes, c => Assert.All(c.Neighbours, n => Assert.Contains(c, n.Neighbours)));
+        Assert.Equal(27, anchor.Bodies.Count);
+    }
 }

@@ -22,6 +22,32 @@ public sealed class FractureBodyTests
         Assert.Equal("0000", rig.Loose[..4]);
     }
 
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.1f, 3)]
+    public void A_body_dragged_loose_breaks_away_where_it_was_dragged_and_carries_on_at_the_drag_speed(float perFrame, int frames)
+    {
+        using var rig = new FractureRig();
+        var part = rig.Parts[4];
+        for (var i = 0; i < frames; i++)
+        {
+            Assert.False(part.IsLoose);
+            part.Transform.Position += new Vector3(0f, 0f, perFrame);
+            rig.Game.Step();
+        }
+
+        // Dragged 0.3 m in all: it breaks away there at the drag's speed, and never falls back to where it rested.
+        var dragSpeed = perFrame * 60f;
+        Assert.True(part.IsLoose);
+        Assert.Equal(0.3f, part.Transform.Position.Z, 1e-3f);
+        Assert.Equal(dragSpeed, part.Body.Velocity.Z, 1e-2f);
+        rig.Game.Step();
+        Assert.Equal(0.3f + perFrame, part.Transform.Position.Z, 1e-3f);
+        rig.Game.Step(10);
+        Assert.Equal(0.3f + (11 * perFrame), part.Transform.Position.Z, 1e-2f);
+        Assert.True(part.Transform.Position.Y < 0.4f, $"the part is at {part.Transform.Position}");
+    }
+
     [Fact]
     public void A_loose_body_falls_and_stays_loose_when_put_back()
     {

@@ -26,7 +26,7 @@ internal sealed class FractureRig : IDisposable
         Game.Step();
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessEngine Game { get; }
 
     public FractureAnchor Anchor { get; }
 

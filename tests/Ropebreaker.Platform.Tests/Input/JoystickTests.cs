@@ -9,7 +9,7 @@ public sealed class JoystickTests : IDisposable
 {
     private static readonly Vector2 Start = new(500, 500);
 
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly Joystick joystick;
 
     public JoystickTests()

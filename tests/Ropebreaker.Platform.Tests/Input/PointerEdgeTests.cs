@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Input;
 
 public sealed class PointerEdgeTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
 
     [Fact]
     public void A_tap_within_one_frame_is_a_press_then_a_release_in_the_next_frame()

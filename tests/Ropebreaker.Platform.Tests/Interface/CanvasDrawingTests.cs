@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 /// <summary>What the host draws from: root canvases in order, each with its enabled graphics bottom first.</summary>
 public sealed class CanvasDrawingTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
 
     public CanvasDrawingTests()
     {

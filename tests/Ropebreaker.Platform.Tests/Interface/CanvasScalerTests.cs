@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 
 public sealed class CanvasScalerTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly Canvas canvas;
     private readonly CanvasScaler scaler;
 

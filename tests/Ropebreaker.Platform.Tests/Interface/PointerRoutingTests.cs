@@ -1,15 +1,15 @@
 using System.Numerics;
+using Ropebreaker.Platform.Tests.Objects;
 using Ropebreaker.Testing;
 
 namespace Ropebreaker.Platform.Tests.Interface;
 
 public sealed class PointerRoutingTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
 
     public PointerRoutingTests()
     {
-        PointerRecorder.Events.Clear();
         game = TestScenes.Boot(_ =>
         {
             // Made first, but its higher sort order puts it above the other canvas.
@@ -49,7 +49,7 @@ public sealed class PointerRoutingTests : IDisposable
     {
         Tap(new Vector2(pressX, pressY), new Vector2(releaseX, releaseY));
 
-        Assert.Equal(expected, string.Join(' ', PointerRecorder.Events));
+        Assert.Equal(expected, string.Join(' ', Journal.Of(game.Engine)));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class PointerRoutingTests : IDisposable
         game.PointerUp();
         game.Step();
 
-        Assert.Equal(["A.Down", "B.Down"], PointerRecorder.Events);
+        Assert.Equal(["A.Down", "B.Down"], Journal.Of(game.Engine));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class PointerRoutingTests : IDisposable
         Tap(new Vector2(250, 250), new Vector2(250, 250));
         Tap(new Vector2(150, 150), new Vector2(150, 150));
 
-        Assert.Equal(["A.Down", "A.Up", "A.Click"], PointerRecorder.Events);
+        Assert.Equal(["A.Down", "A.Up", "A.Click"], Journal.Of(game.Engine));
     }
 
     public void Dispose() => game.Dispose();

@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 
 public sealed class TextEffectTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.Boot(_ => SceneObject.Create("Label", Ui.Canvas("Canvas").Transform).AddComponent<UIText>());
+    private readonly HeadlessEngine game = TestScenes.Boot(_ => SceneObject.Create("Label", Ui.Canvas("Canvas").Transform).AddComponent<UIText>());
 
     [Fact]
     public void Shadow_and_outline_added_at_run_time_are_found_only_by_their_own_type()

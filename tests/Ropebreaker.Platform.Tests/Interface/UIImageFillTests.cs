@@ -4,7 +4,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 
 public sealed class UIImageFillTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly UIImage image;
 
     public UIImageFillTests()

@@ -8,7 +8,7 @@ public sealed class UIInputFieldTests : IDisposable
     private static readonly Vector2 OnField = new(200, 150);
     private static readonly Vector2 Elsewhere = new(800, 800);
 
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly UIInputField field;
 
     public UIInputFieldTests()

@@ -6,7 +6,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 /// <summary>A 1080 x 1920 screen with a canvas scaled from 720 x 1280, so one canvas unit is 1.5 pixels.</summary>
 public sealed class UIRectLayoutTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly UIRect rect;
 
     public UIRectLayoutTests()

@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Interface;
 /// <summary>Headless texts advance 0.5 x the size per character with lines 1.2 x the size apart.</summary>
 public sealed class UITextFitTests : IDisposable
 {
-    private readonly HeadlessGame game;
+    private readonly HeadlessEngine game;
     private readonly UIText text;
 
     public UITextFitTests()

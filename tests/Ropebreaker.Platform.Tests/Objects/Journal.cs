@@ -1,9 +1,17 @@
 namespace Ropebreaker.Platform.Tests.Objects;
 
-/// <summary>What the probes saw, in order.</summary>
-internal static class Journal
+/// <summary>What the probes of one engine saw, in order; the static members read the current engine's.</summary>
+internal sealed class Journal : IEngineModule
 {
-    public static List<string> Entries { get; } = [];
+    private readonly List<string> entries = [];
+
+    public static List<string> Entries => Of(Engine.Current);
 
     public static void Write(string entry) => Entries.Add(entry);
+
+    public static List<string> Of(Engine engine) => engine.GetModule<Journal>().entries;
+
+    public void Attach(Engine engine)
+    {
+    }
 }

@@ -5,13 +5,11 @@ namespace Ropebreaker.Platform.Tests.Objects;
 
 public sealed class LifecycleOrderTests : IDisposable
 {
-    private HeadlessGame? game;
-
-    public LifecycleOrderTests() => Journal.Entries.Clear();
+    private HeadlessEngine? game;
 
     public static TheoryData<string> Scenarios => [.. Cases.Keys];
 
-    private static Dictionary<string, (Action<HeadlessGame> Run, string[] Expected)> Cases { get; } = new()
+    private static Dictionary<string, (Action<HeadlessEngine> Run, string[] Expected)> Cases { get; } = new()
     {
         ["built inactive: creation waits for activation"] = (
             g =>

@@ -27,5 +27,5 @@ internal class Probe : Component
 
     protected internal override void OnDestroy() => Write("Destroy");
 
-    private void Write(string callback) => Journal.Write($"{SceneObject.Name}.{callback}");
+    private void Write(string callback) => Journal.Of(SceneObject.Engine).Add($"{SceneObject.Name}.{callback}");
 }

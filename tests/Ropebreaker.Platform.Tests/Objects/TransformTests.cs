@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform.Tests.Objects;
 
 public sealed class TransformTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
 
     [Fact]
     public void Points_round_trip_through_a_rotated_scaled_chain()

@@ -18,7 +18,7 @@ internal sealed class RopeRig : IDisposable
         Rope.Build(Vector3.Zero, (direction ?? Vector3.UnitX) * length, Element, Capacity);
     }
 
-    public HeadlessGame Game { get; }
+    public HeadlessEngine Game { get; }
 
     public Platform.Rope Rope { get; }
 

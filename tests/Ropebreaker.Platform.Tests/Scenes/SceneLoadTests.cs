@@ -6,9 +6,7 @@ namespace Ropebreaker.Platform.Tests.Scenes;
 
 public sealed class SceneLoadTests : IDisposable
 {
-    private HeadlessGame? game;
-
-    public SceneLoadTests() => Journal.Entries.Clear();
+    private HeadlessEngine? game;
 
     [Fact]
     public void A_kept_object_survives_the_load_its_routine_starts_and_the_old_scene_is_destroyed_once()

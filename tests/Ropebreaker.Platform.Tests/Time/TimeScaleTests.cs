@@ -6,9 +6,7 @@ namespace Ropebreaker.Platform.Tests.Time;
 
 public sealed class TimeScaleTests : IDisposable
 {
-    private readonly HeadlessGame game = TestScenes.BootEmpty();
-
-    public TimeScaleTests() => Journal.Entries.Clear();
+    private readonly HeadlessEngine game = TestScenes.BootEmpty();
 
     [Theory]
     [InlineData(1f, new[] { "real", "scaled", "timed" })]

@@ -2,8 +2,8 @@ using Ropebreaker.Platform;
 
 namespace Ropebreaker.Testing;
 
-/// <summary>The device recorders of the headless game.</summary>
-public sealed partial class HeadlessGame
+/// <summary>The device recorders of the headless engine.</summary>
+public partial class HeadlessEngine
 {
     private readonly RecordingAnalytics analytics = new();
     private readonly RecordingVibrationDevice vibration = new();
