@@ -36,14 +36,15 @@ public sealed class RopeCollisionTests
     }
 
     [Fact]
-    public void A_rope_swept_at_30_metres_per_second_across_a_thin_box_does_not_pass_through()
+    public void A_slack_rope_swept_at_30_metres_per_second_across_a_thin_box_neither_passes_through_nor_stretches()
     {
         using var rig = new RopeRig(length: 6f, ropePosition: new Vector3(-1f, -3f, 0f), direction: Vector3.UnitY);
         RopeRig.Box(Vector3.Zero, new Vector3(0.2f, 1f, 1f));
         var (reel, hook) = rig.PinEnds(new Vector3(-1f, -2f, 0f), new Vector3(-1f, 2f, 0f));
         var middle = rig.Rope.ParticleCount / 2;
+        rig.Game.StepSeconds(1f);
 
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
             if (frame < 5)
             {
@@ -55,6 +56,9 @@ public sealed class RopeCollisionTests
 
             Assert.All(rig.Rope.Positions.ToArray(), p => Assert.False(Inside(p, new Vector3(0.1f, 0.5f, 0.5f)), $"{p} is inside the box"));
             Assert.True(rig.Rope.GetParticlePosition(middle).X < -0.1f, $"frame {frame}: the middle is at {rig.Rope.GetParticlePosition(middle)}");
+            var length = rig.Rope.CalculateLength();
+            // Slack, the particles may bunch up a little; the rope must never stretch.
+            Assert.True(length is >= 6f * 0.95f and <= 6f * 1.01f, $"frame {frame}: the rope measures {length} m, one element {rig.LongestElement()} m");
         }
     }
 
