@@ -25,10 +25,12 @@ internal static partial class ChainSolver
         var targets = scratch.RowTargets.AsSpan(0, elements);
         var d = directions[0];
         var intoFirst = Vector3.Dot(d, surfaceNormals[0]);
+        var contacts = surfaceNormals[0] != Vector3.Zero ? 1 : 0;
         for (var i = 0; i < elements; i++)
         {
             var rest = restLengths[i];
             var shared = surfaceNormals[i + 1];
+            contacts += shared != Vector3.Zero ? 1 : 0;
             var intoSecond = Vector3.Dot(d, shared);
             masses[i] = (inverseMasses[i] * (1f - (intoFirst * intoFirst))) + (inverseMasses[i + 1] * (1f - (intoSecond * intoSecond)));
             targets[i] = rest - lengths[i] - (compliance * rest * impulses[i]);
@@ -43,6 +45,8 @@ internal static partial class ChainSolver
             d = following;
             intoFirst = followingInto;
         }
+
+        scratch.Contacts = contacts;
     }
 
     /// <summary>Takes row i's inverse masses and coupling again, after a contact beside it changed.</summary>
