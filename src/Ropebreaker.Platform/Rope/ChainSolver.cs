@@ -102,16 +102,16 @@ internal static partial class ChainSolver
     }
 
     /// <summary>
-    /// True when some element is longer than <paramref name="restLengths"/> by more than <see cref="Tolerance"/> of
-    /// it; compares squared lengths, so it takes no square root. Shorter elements are slack, not off.
+    /// True when some element is longer than <paramref name="restLengths"/> by more than <paramref name="tolerance"/>
+    /// of it; compares squared lengths, so it takes no square root. Shorter elements are slack, not off.
     /// </summary>
-    public static bool AnyStretched(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths)
+    public static bool AnyStretched(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths, float tolerance = Tolerance)
     {
         var here = positions[0];
         for (var i = 0; i < restLengths.Length; i++)
         {
             var next = positions[i + 1];
-            var longest = restLengths[i] * (1f + Tolerance);
+            var longest = restLengths[i] * (1f + tolerance);
             if (Vector3.DistanceSquared(here, next) > longest * longest)
             {
                 return true;

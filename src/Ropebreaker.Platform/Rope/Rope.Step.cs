@@ -13,6 +13,9 @@ public sealed partial class Rope
     // until no element is stretched by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
 
+    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next substep.
+    private const float CollisionStretch = 0.02f;
+
     private RopeCollisions? collisions;
 
     /// <summary>Raised after each rope step, on the main thread, with every particle near a collider (possibly none).</summary>
@@ -63,6 +66,14 @@ public sealed partial class Rope
             }
 
             collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
+
+            // Pushed out of a corner, a rope under a heavy load is stretched again; the chain takes it back with
+            // the contacts it now has.
+            for (var pass = 0; pass < MaxChainPasses && ChainSolver.AnyStretched(positions, lengths, CollisionStretch); pass++)
+            {
+                ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
+                collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
+            }
 
             TakeVelocities(positions, previous, velocities, h);
             Damp(velocities[firstFree..(lastFree + 1)], drag);

@@ -63,6 +63,33 @@ public sealed class RopeCollisionTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(100f)]
+    public void A_load_swinging_down_round_the_edge_of_a_box_keeps_the_rope_its_length(float mass)
+    {
+        var reel = new Vector3(-1.5f, 0.55f, 0f);
+        using var rig = new RopeRig(length: 4f, ropePosition: reel);
+        RopeRig.Box(Vector3.Zero, Vector3.One);
+        rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", reel);
+        var load = RopeRig.Load(reel + new Vector3(4f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
+        var longestRope = 0f;
+        var longestElement = 0f;
+        var lowest = 0f;
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            rig.Game.Step();
+            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
+            longestElement = MathF.Max(longestElement, rig.LongestElement());
+            lowest = MathF.Min(lowest, load.Transform.Position.Y);
+        }
+
+        Assert.True(longestRope <= 4f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(longestElement <= RopeRig.Element * 1.25f, $"one element reached {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(lowest < -1f, $"the load got down to {lowest} m");
+    }
+
+    [Theory]
     [InlineData(~0, true, true)]
     [InlineData(0, true, false)]
     [InlineData(0b10, true, false)]
