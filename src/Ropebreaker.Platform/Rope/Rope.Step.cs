@@ -13,8 +13,10 @@ public sealed partial class Rope
     // until no element is stretched by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
 
-    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next substep.
+    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next
+    // substep, and the most chain passes, each followed by the collisions, that take it back to that share.
     private const float CollisionStretch = 0.02f;
+    private const int MaxCollisionPasses = 12;
 
     private RopeCollisions? collisions;
 
@@ -69,7 +71,7 @@ public sealed partial class Rope
 
             // Pushed out of a corner, a rope under a heavy load is stretched again; the chain takes it back with
             // the contacts it now has.
-            for (var pass = 0; pass < MaxChainPasses && ChainSolver.AnyStretched(positions, lengths, CollisionStretch); pass++)
+            for (var pass = 0; pass < MaxCollisionPasses && ChainSolver.AnyStretched(positions, lengths, CollisionStretch); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
                 collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
