@@ -38,7 +38,7 @@ internal static partial class GamePanels
         panel.AddComponent<PanelTypeHolder>().panelType = type;
         if (dimmed)
         {
-            Image(panel, Palette.Dim, catchesPointer: true);
+            Image(panel, Palette.Dim, catchesPointer: true).AddComponent<ImageFadeIn>();
         }
 
         return panel;
@@ -52,7 +52,8 @@ internal static partial class GamePanels
     }
 
     private static void LevelCaption(SceneObject panel) =>
-        Outlined(Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f)), 3f);
+        Outlined(Label(panel, "Level Caption", string.Empty, 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f)), 3f)
+            .AddComponent<GetCurrentLevel>();
 
     /// <summary>The coin counter, shown with every panel of a level; it pops when earned coins arrive.</summary>
     private static void Coins(SceneObject panel, GameManager manager)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
@@ -19,7 +18,8 @@ internal static class GameScene
     {
         CameraRig.BuildMainCamera();
         Street.Build();
-        BuildSky();
+        Skyline.Build();
+        SceneObject.Create("Settings").AddComponent<SettingsScript>();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
 
@@ -34,17 +34,5 @@ internal static class GameScene
         var panels = canvas.AddComponent<PanelManager>();
         GamePanels.Build(canvas, panels, manager);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
-    }
-
-    // A backdrop far behind the play area, facing the camera.
-    private static void BuildSky()
-    {
-        var sky = SceneObject.Create("Sky");
-        sky.Transform.Position = new Vector3(0f, 60f, 180f);
-        sky.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        var skyShape = sky.AddComponent<ShapeRenderer>();
-        skyShape.Shape = Shape.Plane;
-        skyShape.Size = new Vector3(800f, 1f, 240f);
-        skyShape.Material = new Material("Sky", Palette.Sky);
     }
 }
