@@ -77,7 +77,7 @@ internal static partial class GamePanels
 
     private static void Overlay(SceneObject panel, string title, PanelManager panels)
     {
-        Label(panel, "Title", title, 110, Centre, new Vector2(0f, 300f), new Vector2(960f, 160f));
+        Outlined(Label(panel, "Title", title, 110, Centre, new Vector2(0f, 300f), new Vector2(960f, 160f)), 3f);
         Button(panel, "Back Button", "BACK", panels.MenuPanel, Centre, new Vector2(0f, -200f), LargeButton, Palette.QuietButton);
     }
 }

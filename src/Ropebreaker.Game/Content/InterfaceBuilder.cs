@@ -99,6 +99,9 @@ internal static class InterfaceBuilder
         text.MaxSize = FontSize((int)(size.Y * 0.45f));
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Palette.Text;
+
+        // Bright buttons would not set white letters off on their own.
+        Outlined(text, 2f);
         return button;
     }
 }
