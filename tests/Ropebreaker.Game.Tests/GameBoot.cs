@@ -1,4 +1,5 @@
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
@@ -10,6 +11,9 @@ internal static class GameBoot
 {
     /// <summary>Longest boot of any loading configuration, with room to spare.</summary>
     public const float MaxBootSeconds = 5f;
+
+    /// <summary>The game scene's fade-in from black, which keeps the pointer from its buttons, and the cards' pop-up.</summary>
+    public const float FadeInSeconds = 1f;
 
     /// <summary>Boots, waits for scene 1 and steps its first frame, so its panels have started.</summary>
     public static HeadlessGame IntoGame(HeadlessOptions? options = null)
@@ -23,6 +27,22 @@ internal static class GameBoot
     /// <summary>Boots into one empty scene, for tests that build what they look at themselves.</summary>
     public static HeadlessGame IntoEmptyScene() =>
         HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
+
+    /// <summary>
+    /// Boots on a save file in <paramref name="folder"/>, first written from <paramref name="record"/> when one is
+    /// given, and waits until the game scene has faded in and its menu can be pressed.
+    /// </summary>
+    public static HeadlessGame IntoMenu(string folder, SaveData? record = null)
+    {
+        if (record is not null)
+        {
+            File.WriteAllBytes(Path.Combine(folder, "save.data"), SaveRecordWriter.Write(record));
+        }
+
+        var game = IntoGame(new HeadlessOptions { DataDirectory = folder });
+        game.StepSeconds(FadeInSeconds);
+        return game;
+    }
 
     /// <summary>The types of the panels that are shown, in panel order.</summary>
     public static string VisiblePanels(this HeadlessGame game) => string.Join(" ", game
@@ -40,11 +60,23 @@ internal static class GameBoot
         game.Step();
     }
 
+    /// <summary>An upgrade card as the player reads it: its level, its price and whether it is greyed out.</summary>
+    public static string Card(this HeadlessGame game, string name)
+    {
+        var card = game.FindAll<UpgradeScript>(includeInactive: true).Single(u => u.SceneObject.Name == name);
+        return $"{card.levelText.Text} {card.costText.Text} {(card.deactive.ActiveSelf ? "greyed" : "ready")}";
+    }
+
     /// <summary>The coins in the save file on disk.</summary>
-    public static int SavedCoins(this HeadlessGame game)
+    public static int SavedCoins(this HeadlessGame game) => game.SavedRecord().coins;
+
+    /// <summary>The levels won, as the save file on disk keeps them.</summary>
+    public static int SavedLevel(this HeadlessGame game) => game.SavedRecord().level;
+
+    private static SaveData SavedRecord(this HeadlessGame game)
     {
         using var file = File.OpenRead(Path.Combine(game.DataDirectory, "save.data"));
-        return SaveRecordReader.Read(file).coins;
+        return SaveRecordReader.Read(file);
     }
 
     public static bool LoggedStart(this HeadlessGame game, LogLevel level, string prefix) =>

@@ -18,6 +18,7 @@ public partial class HeadlessEngine : IDisposable
     {
         ArgumentNullException.ThrowIfNull(options);
         FrameTime = options.FrameTime;
+        Seed = options.Seed;
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "ropebreaker-" + Guid.NewGuid().ToString("N"));
         var services = new ServiceRegistry();
@@ -38,6 +39,9 @@ public partial class HeadlessEngine : IDisposable
     public Engine Engine { get; }
 
     public float FrameTime { get; }
+
+    /// <summary>The seed the engine's randomness started from.</summary>
+    public int Seed { get; }
 
     public string DataDirectory { get; }
 

@@ -16,6 +16,12 @@ public sealed class HeadlessGame : HeadlessEngine
     {
     }
 
+    /// <summary>Game time since boot, in seconds.</summary>
+    public float GameSeconds => (float)Engine.Clock.Now;
+
+    /// <summary>The engine's real clock, in seconds; the window's replays run on it.</summary>
+    public float RealSeconds => (float)Engine.Clock.RealTime;
+
     /// <summary>Resets all static state of the game, builds the engine and loads scene 0.</summary>
     public static HeadlessGame Boot(HeadlessOptions? options = null)
     {

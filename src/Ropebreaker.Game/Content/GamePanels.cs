@@ -22,7 +22,7 @@ internal static partial class GamePanels
 
     public static void Build(SceneObject canvas, PanelManager panels, GameManager manager)
     {
-        Menu(Panel(canvas, "Menu", PanelType.menu), panels);
+        Menu(Panel(canvas, "Menu", PanelType.menu), panels, manager);
         Play(Panel(canvas, "Game", PanelType.game), manager);
         Win(Panel(canvas, "Win", PanelType.win, dimmed: true), manager);
         Lose(Panel(canvas, "Lose", PanelType.lose, dimmed: true), manager);
@@ -44,8 +44,9 @@ internal static partial class GamePanels
         return panel;
     }
 
-    private static void Menu(SceneObject panel, PanelManager panels)
+    private static void Menu(SceneObject panel, PanelManager panels, GameManager manager)
     {
+        Upgrades(panel, manager);
         Button(panel, "Start Button", "TAP TO START", panels.StartGame, Bottom, new Vector2(0f, 360f), LargeButton, Palette.Button);
         Button(panel, "Settings Button", "SETTINGS", panels.SettingsPanel, TopLeft, new Vector2(170f, -300f), SmallButton, Palette.QuietButton);
         Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton);

@@ -20,6 +20,9 @@ internal static class GameScene
         Street.Build();
         Skyline.Build();
         SceneObject.Create("Settings").AddComponent<SettingsScript>();
+
+        // Before the game manager, whose start may begin the level and report the spawner's numbers at once.
+        LevelTemplates.BuildSpawner();
         var manager = SceneObject.Create("Game Manager").AddComponent<GameManager>();
         ParticleContent.Create();
 

@@ -85,15 +85,13 @@ internal static class InterfaceBuilder
     }
 
     /// <summary>A rounded button with a centred caption that runs <paramref name="onClick"/>.</summary>
-    public static SceneButton Button(
+    public static ButtonClick Button(
         SceneObject parent, string name, string caption, Action onClick, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
-        var element = Placed(parent, name, anchor, position, size);
-        RoundedImage(element, color, size.Y * 0.3f, catchesPointer: true);
-        var button = element.AddComponent<SceneButton>();
+        var button = Pressable(parent, name, anchor, position, size, color, size.Y * 0.3f);
         button.onClick = onClick;
 
-        var text = Stretched(element, "Caption").AddComponent<UIText>();
+        var text = Stretched(button.SceneObject, "Caption").AddComponent<UIText>();
         text.Text = caption;
         text.BestFit = true;
         text.MaxSize = FontSize((int)(size.Y * 0.45f));
@@ -103,5 +101,14 @@ internal static class InterfaceBuilder
         // Bright buttons would not set white letters off on their own.
         Outlined(text, 2f);
         return button;
+    }
+
+    /// <summary>A rounded element that takes the pointer and shrinks while pressed; the caller binds its action.</summary>
+    public static ButtonClick Pressable(
+        SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, float cornerRadius)
+    {
+        var element = Placed(parent, name, anchor, position, size);
+        RoundedImage(element, color, cornerRadius, catchesPointer: true);
+        return element.AddComponent<ButtonClick>();
     }
 }

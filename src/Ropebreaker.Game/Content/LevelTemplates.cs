@@ -1,20 +1,81 @@
+using System.Globalization;
 using System.Numerics;
 using Ropebreaker.Game.Content.Bosses;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Content;
 
-/// <summary>The level templates, each a boss figure standing ahead of the vehicle.</summary>
+/// <summary>
+/// The level templates, each a boss figure standing ahead of the vehicle with its level controller, and the
+/// spawner that picks one for the saved level.
+/// </summary>
 internal static class LevelTemplates
 {
-    public const string PathPrefix = "Levels/Level ";
+    /// <summary>Where a boss's feet stand: on the plaza straight ahead of the vehicle, which waits near the origin facing +z.</summary>
+    public static readonly Vector3 BossPlace = Street.PlazaCentre + new Vector3(0f, Street.PlazaTop, 0f);
 
-    /// <summary>Where a boss's feet stand: straight ahead of the vehicle, which waits near the origin facing +z.</summary>
-    public static readonly Vector3 BossPlace = new(0f, 0f, 22f);
+    /// <summary>Template numbers played on the first pass only.</summary>
+    public static readonly int[] TutorialLevels = [1];
 
-    public static void AddAssets(AssetCatalog assets) => assets
-        .Add(PathPrefix + 1, () => Level("Level 1", "robot.txt"));
+    // Bosses grow level by level; the smaller ones ask for a larger share of their parts.
+    public static readonly AuthoredLevel[] Levels =
+    [
+        new("robot.txt", CreativeBossTypes.Velmira),
+        new("golem.txt", CreativeBossTypes.Zarvel, Percentage: 60),
+        new("skeleton.txt", CreativeBossTypes.Durnip, Percentage: 60),
+        new("knight.txt", CreativeBossTypes.Pellwick, Percentage: 55),
+        new("crab.txt", CreativeBossTypes.F, Percentage: 55),
+        new("horned.txt", CreativeBossTypes.Velmira, Percentage: 55),
+        new("cyclops.txt", CreativeBossTypes.Zarvel),
+        new("snowman.txt", CreativeBossTypes.Durnip),
+        new("treant.txt", CreativeBossTypes.Pellwick, Type: Level.Bosses.Others),
+        new("tower.txt", CreativeBossTypes.F, Type: Level.Bosses.Others),
+        new("mech.txt", CreativeBossTypes.Velmira),
+        new("dragon.txt", CreativeBossTypes.Zarvel),
+    ];
 
-    private static Template Level(string name, string figureFile) =>
-        BossFigureLoader.CreateTemplate(name, BossFigureLoader.Load(figureFile), BossPlace);
+    public static void AddAssets(AssetCatalog assets)
+    {
+        for (var i = 0; i < Levels.Length; i++)
+        {
+            var number = (i + 1).ToString(CultureInfo.InvariantCulture);
+            var level = Levels[i];
+            assets.Add(LevelSpawnManager.ResourcePath + number, () => Template("Level " + number, level));
+        }
+    }
+
+    /// <summary>The game scene's spawner, knowing every template above.</summary>
+    public static LevelSpawnManager BuildSpawner()
+    {
+        var spawner = SceneObject.Create("Level Spawn Manager").AddComponent<LevelSpawnManager>();
+        spawner.levelCount = Levels.Length;
+        spawner.tutorialLevels = [.. TutorialLevels];
+        return spawner;
+    }
+
+    private static Template Template(string name, AuthoredLevel level)
+    {
+        var callbacks = new BossFigureCallbacks
+        {
+            Part = BossWiring.Callbacks.Part,
+            Root = (root, materials) =>
+            {
+                BossWiring.Callbacks.Root!(root, materials);
+                AddLevelController(root, level);
+            },
+        };
+        return BossFigureLoader.CreateTemplate(name, BossFigureLoader.Load(level.FigureFile), BossPlace, callbacks);
+    }
+
+    private static void AddLevelController(SceneObject root, AuthoredLevel level)
+    {
+        var boss = root.GetComponent<BossScript>()!;
+        boss.type = level.Type;
+        boss.creativeType = level.CreativeType;
+        var controller = root.AddComponent<LevelController>();
+        controller.offset = level.Offset;
+        controller.percentage = level.Percentage;
+        controller.boss = boss;
+    }
 }

@@ -27,4 +27,9 @@ internal static class Palette
     public static readonly Color Lose = Color.FromBytes(255, 104, 96);
     public static readonly Color Prompt = Color.FromBytes(200, 40, 84);
     public static readonly Color Retry = Color.FromBytes(92, 168, 255);
+    public static readonly Color RopeUpgrade = Color.FromBytes(56, 150, 232);
+    public static readonly Color PullUpgrade = Color.FromBytes(232, 78, 112);
+
+    // Greys an upgrade out while the coins do not cover it.
+    public static readonly Color Unavailable = Color.FromBytes(70, 74, 92, 150);
 }

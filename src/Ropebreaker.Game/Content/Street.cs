@@ -14,6 +14,9 @@ internal static class Street
     // The boss's place, on the street's axis.
     public static readonly Vector3 PlazaCentre = new(0f, 0f, 20f);
 
+    /// <summary>Height of the plaza's floor, where the boss's feet stand and its torn-off parts land.</summary>
+    public const float PlazaTop = 0.23f;
+
     private const float RoadHalfWidth = 4f;
     private const float SidewalkWidth = 2.5f;
     private const float RoadStart = -30f;
@@ -69,6 +72,12 @@ internal static class Street
         var centre = PlazaCentre;
         Solid(street, "Plaza Ring", Shape.Cylinder, centre + new Vector3(0f, 0.1f, 0f), new Vector3(PlazaRadius * 2f, 0.2f, PlazaRadius * 2f), WorldPalette.PlazaRing);
         Solid(street, "Plaza", Shape.Cylinder, centre + new Vector3(0f, 0.12f, 0f), new Vector3((PlazaRadius - 1f) * 2f, 0.22f, (PlazaRadius - 1f) * 2f), WorldPalette.Plaza);
+
+        // A square floor within the round plaza, so parts that fall near the boss rest on it, not inside it.
+        var floor = SceneObject.Create("Plaza Floor", street);
+        floor.Tag = Tags.Ground;
+        var side = (PlazaRadius - 2.5f) * 2f;
+        SolidBox(floor, centre + new Vector3(0f, PlazaTop * 0.5f, 0f), new Vector3(side, PlazaTop, side), GroundSurface);
     }
 
     private static void BuildBuilding(Transform street, BuildingLot lot)

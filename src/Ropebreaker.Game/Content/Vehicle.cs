@@ -12,6 +12,8 @@ internal static class Vehicle
     private static readonly Vector3 Position = new(0f, 0f, -4.5f);
     private static readonly Vector3 ColliderSize = new(1.9f, 1.6f, 3.6f);
     private static readonly Vector3 ReelPosition = new(0f, 0.62f, 1.95f);
+    private static readonly float[] ExhaustPositions = [-0.55f, 0.55f];
+    private static readonly Color Smoke = Color.FromBytes(196, 198, 204);
 
     /// <summary>The built vehicle: its script, the reel model and the point where the rope leaves the reel.</summary>
     public readonly record struct Parts(CarScript Car, Transform Reel, Transform RopeExit);
@@ -34,6 +36,7 @@ internal static class Vehicle
 
         var car = vehicle.AddComponent<CarScript>();
         car.model = model;
+        car.smokeParticles = [.. ExhaustPositions.Select(x => BuildSmoke(model, x))];
         car.colliders = [collider];
         return new Parts(car, reel, exit);
     }
@@ -55,6 +58,31 @@ internal static class Vehicle
             Solid(model, "Wheel", Shape.Cylinder, new Vector3(x, 0.38f, z), new Vector3(0.76f, 0.3f, 0.76f), WorldPalette.Tyre, new Vector3(0f, 0f, 90f));
             Solid(model, "Hubcap", Shape.Cylinder, new Vector3(x * 1.17f, 0.38f, z), new Vector3(0.36f, 0.04f, 0.36f), WorldPalette.Hubcap, new Vector3(0f, 0f, 90f));
         }
+    }
+
+    /// <summary>
+    /// Grey puffs from an exhaust under the rear bumper, blown back and rising while the vehicle strains; it rides on
+    /// the body so it wobbles with it.
+    /// </summary>
+    private static ParticleEmitter BuildSmoke(Transform model, float x)
+    {
+        var exhaust = SceneObject.Create("Exhaust Smoke", model).Transform;
+        exhaust.LocalPosition = new Vector3(x, 0.35f, -1.8f);
+        exhaust.LocalEulerAngles = new Vector3(-20f, 180f, 0f);
+        var smoke = exhaust.SceneObject.AddComponent<ParticleEmitter>();
+        smoke.Loop = true;
+        smoke.BurstCount = 4;
+        smoke.Rate = 30f;
+        smoke.Lifetime = new FloatRange(0.6f, 1.1f);
+        smoke.Speed = new FloatRange(1f, 2.2f);
+        smoke.StartSize = new FloatRange(0.3f, 0.55f);
+        smoke.ShrinkOverLifetime = true;
+        smoke.GravityScale = -0.15f;
+        smoke.SpreadAngle = 25f;
+        smoke.Radius = 0.05f;
+        smoke.Shape = Shape.Sphere;
+        smoke.Material = new Material("Smoke", Smoke);
+        return smoke;
     }
 
     /// <summary>The drum turns about its own x axis as rope is paid out or taken in.</summary>

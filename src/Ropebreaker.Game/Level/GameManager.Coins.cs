@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>The level's earnings: a small random sum plus three coins a torn-off part, at least 150.</summary>
     public void SetEarningsForEnd()
     {
-        earnedAmount = GameRandom.Range(1, 10) + (3 * destroyedParts);
+        earnedAmount = GameRandom.Range(1, 10) + (3 * BossScript.Instance.destroyed);
         if (earnedAmount < LeastEarnings)
         {
             earnedAmount = GameRandom.Range(1, 10) + LeastEarnings;

@@ -1,4 +1,5 @@
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Rig;
 
 namespace Ropebreaker.Game.Level;
 
@@ -21,7 +22,7 @@ public sealed partial class GameManager
         DeactivateKeepPulling();
         SA.EndGame(true, WinPanelDelay, false, true);
         SetProgressTarget(1f);
-        EaseRopeToEndStretch();
+        RopeSolverController.Instance.ChangeStretchingScale();
     }
 
     /// <summary>Ends a running level as lost at once; the earnings are still paid.</summary>
@@ -43,9 +44,4 @@ public sealed partial class GameManager
     public void ReloadScene() => Invoke(nameof(Reload), ReloadDelay);
 
     public void Reload() => SA.ReloadScene(1);
-
-    // The rope's end-of-level stretch belongs to the rope controller, which is not in the game yet.
-    private static void EaseRopeToEndStretch()
-    {
-    }
 }

@@ -66,9 +66,6 @@ public sealed partial class GameManager : Component
     private float percTime = 0.05f;
     private float hapticTime;
 
-    /// <summary>Parts torn off the boss so far, which the earnings count; the boss will keep this count itself.</summary>
-    internal int destroyedParts;
-
     /// <summary>The haptics gate: a pulse plays only while it is set, and playing clears it.</summary>
     public static bool canPlayHaptic;
 

@@ -44,4 +44,6 @@ public sealed partial class HookScript
             ropeReel.Rotate(Vector3.UnitX, -1f);
         }
     }
+
+    private void ActivateLengthText() => GameManager.instance.ActivateLengthText(true);
 }

@@ -29,17 +29,29 @@ public sealed partial class HookScript : Component
 
     public static HookScript Instance = null!;
 
+    private float elapsed;
+    private float emptyElapsed;
     private BossPart? myPart;
     private bool wait;
     private bool cameraSwitched;
     private float waitElapsed;
     private readonly float waitTime = 1.5f;
+    private Vector3 lerpPos;
+    private bool lerpToBosspart;
+    private float lerpElapsed;
     public float minimumStretch = 0.6f;
+    private float stretch = 1f;
+    private Vector3 ropeDir;
+    private bool resetPosition;
+    private float resetElapsed;
+    private readonly float resetTime = 1f;
     private bool resetting;
     private bool hasParent;
     private float length;
     private float totalLength;
     private float ropeStartLength;
+    private float angle;
+    private Vector3 pullPos;
 
     protected override void OnCreate() => Instance = this;
 

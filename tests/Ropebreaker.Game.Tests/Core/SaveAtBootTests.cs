@@ -1,5 +1,4 @@
 using Ropebreaker.Game.Core;
-using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
 
@@ -32,7 +31,8 @@ public sealed class SaveAtBootTests : IDisposable
         using var game = GameBoot.IntoGame(new HeadlessOptions { DataDirectory = folder });
 
         Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + SavePath + " is not a save record"));
-        Assert.Equivalent(new SaveData { upgradeLevels = [.. GameManager.instance.upgradeLevels] }, SA.SaveData);
+        // A new record but for the upgrades' start levels, which the game scene puts in at once.
+        Assert.Equivalent(new SaveData { upgradeLevels = [0, 0] }, SA.SaveData);
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));
         SA.Save();
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".bad"));

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Effects;
+using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 using Ropebreaker.Testing;
 
@@ -16,7 +16,7 @@ public sealed class FieldOfViewTests
     public void The_boss_stays_whole_in_view_from_the_menu_s_top_view_and_from_the_play_view(int width, int height, float playFieldOfView)
     {
         using var game = GameBoot.IntoGame(new HeadlessOptions { ScreenWidth = width, ScreenHeight = height });
-        var boss = BossBounds(Assets.Load<Template>(LevelTemplates.PathPrefix + 1)!.Instantiate());
+        var boss = BossBounds(Assets.Load<Template>(LevelSpawnManager.ResourcePath + 1)!.Instantiate());
         game.Step();
         AssertWholeInView(boss, "top view");
 

@@ -7,17 +7,17 @@ namespace Ropebreaker.Game.Tests.Level;
 
 /// <summary>
 /// Paying the earnings: the save file holds the new total as soon as it is earned, the end labels count up to it.
-/// A player with 100 coins and 51 torn-off parts earns 160 with seed 2 (its first draw is 7).
+/// A player with 100 coins and 51 torn-off parts earns 160 with seed 4 (its first draw is 7).
 /// </summary>
 public sealed class CoinTests : IDisposable
 {
-    private readonly HeadlessGame game = GameBoot.IntoGame(new HeadlessOptions { Seed = 2 });
+    private readonly HeadlessGame game = GameBoot.IntoGame(new HeadlessOptions { Seed = 4 });
     private readonly GameManager manager = GameManager.instance;
 
     public CoinTests()
     {
         manager.currentMoney = 100;
-        manager.destroyedParts = 51;
+        BossScript.Instance.destroyed = 51;
         SA.StartGame(true);
     }
 

@@ -43,9 +43,9 @@ public sealed class SavedProgressTests : IDisposable
         var manager = GameManager.instance;
 
         // The scene fades in from black before its buttons can be reached.
-        game.StepSeconds(1f);
+        game.StepSeconds(GameBoot.FadeInSeconds);
         game.Click("Start Button");
-        manager.destroyedParts = partsTorn;
+        BossScript.Instance.destroyed = partsTorn;
         manager.FinishGame();
         Assert.True(game.StepUntil(() => game.VisiblePanels() == "win coins", maxSeconds: 4f), "no win panel: " + game.VisiblePanels());
         game.StepSeconds(1f);

@@ -14,6 +14,9 @@ internal sealed class Flight : IDisposable
 
     public static readonly Vector2 Centre = new(540f, 900f);
 
+    // Straight ahead of the vehicle the hook would pass between the boss's legs.
+    private const float RightLegHeading = 4f;
+
     public Flight()
     {
         Game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = FrameTime });
@@ -58,6 +61,15 @@ internal sealed class Flight : IDisposable
     {
         PressAndDrag(new Vector2(240f, 0f));
         Assert.True(Game.StepUntil(() => Hook.hooked, maxSeconds: 5f), "the hook touched nothing");
+    }
+
+    /// <summary>Turns the head toward the boss's right leg, flies straight on and keeps holding until the hook sticks.</summary>
+    public void FlyIntoRightLegUntilContact()
+    {
+        PressAndDrag(new Vector2(240f, 0f));
+        Assert.True(Game.StepUntil(() => Yaw >= RightLegHeading, maxSeconds: 1f), "the head never turned");
+        Game.PointerMove(Centre);
+        Assert.True(Game.StepUntil(() => Hook.hooked, maxSeconds: 10f), "the hook touched nothing");
     }
 
     public void Dispose() => Game.Dispose();

@@ -13,7 +13,7 @@ public sealed class HookContactTests : IDisposable
     private static Transform HookTransform => Flight.Hook.Transform;
 
     [Fact]
-    public void A_hook_flown_into_a_building_holds_still_close_to_it_and_is_let_go_when_the_contact_ends()
+    public void A_hook_flown_into_a_building_holds_still_close_to_it_is_let_go_when_the_contact_ends_and_resets_later()
     {
         flight.FlyRightUntilContact();
         var building = BuildingNearest(HookTransform.Position);
@@ -31,7 +31,9 @@ public sealed class HookContactTests : IDisposable
 
         Assert.Null(HookTransform.Parent);
         Assert.True(HookTransform.Position.Y < held.Y - 0.1f, "the released hook did not fall");
-        Assert.True(flight.Game.StepUntil(() => HookTransform.Position.Y < 0.5f, maxSeconds: 2f), "the hook never reached the ground");
+
+        // No part is listed, so the check 1.5 s after the contact resets the hook onto the steered head.
+        Assert.True(flight.Game.StepUntil(() => HookTransform.Parent == Flight.Steering.hook, maxSeconds: 0.5f), "the released hook was never reset");
     }
 
     [Fact]
@@ -74,7 +76,8 @@ public sealed class HookContactTests : IDisposable
     [Fact]
     public void After_the_first_contact_the_camera_wait_lasts_1_5_s()
     {
-        flight.FlyRightUntilContact();
+        // A boss part, whose contact schedules no later check that could reset the hook first.
+        flight.FlyIntoRightLegUntilContact();
 
         // The contact's own frame is the first of the wait.
         flight.Game.Step(95);

@@ -23,7 +23,6 @@ public sealed class LevelCaptionTests : IDisposable
         Assert.Equal(menu, Shown(game, "Level"));
 
         StartLevel(game);
-        GameManager.instance.destroyedParts = 60;
         GameManager.instance.FinishGame();
         Assert.True(game.StepUntil(() => game.VisiblePanels() == "win coins", maxSeconds: 4f), "no win panel: " + game.VisiblePanels());
 

@@ -1,0 +1,53 @@
+using Ropebreaker.Platform;
+
+namespace Ropebreaker.Game.Content;
+
+/// <summary>
+/// Prices and values of the two upgrades by level, LVL 1 first. A player who wins every level earns 150 to 190
+/// coins a level: the first upgrade is in reach after the first level, and one of the two about every level or
+/// two after that, the last few every two or three. Each level is worth having: the rope grows by 2 to 4 m (a
+/// tenth to a fifth more reach) and the pull by a tenth to a fifth (parts tear loose that much sooner).
+/// </summary>
+internal static class UpgradeCurves
+{
+    /// <summary>Levels of each upgrade, LVL 1 to LVL 10; the last one reads "MAX".</summary>
+    public const int LevelCount = 10;
+
+    /// <summary>The level each upgrade starts at in a new save record.</summary>
+    public const int StartLevel = 0;
+
+    /// <summary>Price of the next level, by the current one; both upgrades cost the same.</summary>
+    private static readonly float[] Prices = [100, 130, 160, 200, 240, 280, 320, 360, 400];
+
+    /// <summary>
+    /// Rope values: the allowance is the manager's base of 10 m plus the value plus 1 m (4 m at the last level), so
+    /// the player's rope reads 10, 12, 14, 16, 18, 21, 24, 27, 30 and 34 m.
+    /// </summary>
+    private static readonly float[] RopeValues = [-1, 1, 3, 5, 7, 10, 13, 16, 19, 20];
+
+    /// <summary>Pull values: the pull strength is the value plus 3, so 5, 6, 7, 8, 9, 10, 12, 14, 16 and 18.</summary>
+    private static readonly float[] PullValues = [2, 3, 4, 5, 6, 7, 9, 11, 13, 15];
+
+    /// <summary>The price curve; its last key's time is the level limit, so it carries one key past the prices.</summary>
+    public static Curve Price()
+    {
+        var curve = ByLevel(Prices);
+        curve.AddKey(LevelCount, Prices[^1]);
+        return curve;
+    }
+
+    public static Curve RopeValue() => ByLevel(RopeValues);
+
+    public static Curve PullValue() => ByLevel(PullValues);
+
+    private static Curve ByLevel(float[] values)
+    {
+        var curve = new Curve();
+        for (var level = 0; level < values.Length; level++)
+        {
+            curve.AddKey(level, values[level]);
+        }
+
+        return curve;
+    }
+}
