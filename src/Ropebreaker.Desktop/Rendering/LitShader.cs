@@ -4,12 +4,14 @@ using Raylib_cs;
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>
-/// The world's lighting: sky light from above and bounced light from below, the sun with soft-edged shadows from
-/// the shadow map, and haze that fades what is far into the sky's colour at the horizon.
+/// The world's lighting: sky light from above and bounced light from below, the sun, whose light the ground
+/// loses where the shadow mask is grey, and haze that fades what is far into the sky's colour at the horizon.
+/// Light is worked out per corner, which is exact for the flat faces the world is made of; per pixel remain one
+/// shadow read on the ground and the haze, so that a pixel costs little more than a plain coloured one.
 /// </summary>
 internal sealed class LitShader
 {
-    /// <summary>The texture slot the shadow map is bound to while the world is drawn.</summary>
+    /// <summary>The texture slot the shadow mask is bound to while the world is drawn.</summary>
     public const int ShadowSlot = 3;
 
     private const string VertexSource = """
@@ -18,74 +20,55 @@ internal sealed class LitShader
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec4 fragColor;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform vec4 shadowArea;
+        uniform vec3 eyePosition;
+        out vec3 fragShaded;
+        out vec4 fragSunlit;
+        out vec2 fragShadow;
+        out float fragDistance;
         void main()
         {
-            fragPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            fragColor = vertexColor;
+            vec3 normal = normalize(vertexNormal);
+            vec4 base = vertexColor * colDiffuse;
+            fragShaded = base.rgb * mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5);
+            fragSunlit = vec4(base.rgb * lightColor * max(dot(normal, lightDirection), 0.0), base.a);
+
+            // Where the sunlight through this point meets the ground, as the shadow mask was drawn.
+            vec3 ground = vertexPosition - lightDirection * (vertexPosition.y / lightDirection.y);
+            fragShadow = (ground.xz - shadowArea.xy) * shadowArea.z + 0.5;
+
+            // Haze changes slowly with distance, so the distance may be blended across a face.
+            fragDistance = distance(vertexPosition, eyePosition);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string FragmentSource = """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 skyAmbient;
-        uniform vec3 groundAmbient;
-        uniform vec3 eyePosition;
+        in vec3 fragShaded;
+        in vec4 fragSunlit;
+        in vec2 fragShadow;
+        in float fragDistance;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
-        uniform mat4 lightViewProjection;
-        uniform sampler2D shadowMap;
-        uniform float shadowMapSize;
+        uniform float receivesShadow;
+        uniform sampler2D shadowMask;
         out vec4 finalColor;
-
-        // Four depth comparisons blended by where the point falls between their texels: an edge one texel soft.
-        float sunlight(vec3 normal)
-        {
-            // Pushed off the surface along its normal, so a face never shades itself.
-            vec4 clip = lightViewProjection * vec4(fragPosition + normal * 0.15, 1.0);
-            vec3 p = clip.xyz * 0.5 + 0.5;
-            if (any(lessThan(p, vec3(0.0))) || any(greaterThan(p, vec3(1.0))))
-            {
-                return 1.0;
-            }
-
-            vec2 texel = p.xy * shadowMapSize - 0.5;
-            vec2 f = fract(texel);
-            vec2 corner = (floor(texel) + 0.5) / shadowMapSize;
-            float one = 1.0 / shadowMapSize;
-            float depth = p.z - 0.0005;
-            float a = step(depth, texture(shadowMap, corner).r);
-            float b = step(depth, texture(shadowMap, corner + vec2(one, 0.0)).r);
-            float c = step(depth, texture(shadowMap, corner + vec2(0.0, one)).r);
-            float d = step(depth, texture(shadowMap, corner + vec2(one)).r);
-            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
-        }
-
         void main()
         {
-            vec3 normal = normalize(fragNormal);
-            float facing = dot(normal, lightDirection);
-            vec3 light = mix(groundAmbient, skyAmbient, normal.y * 0.5 + 0.5);
-            if (facing > 0.0)
+            float sun = 1.0;
+            if (receivesShadow > 0.5)
             {
-                light += lightColor * facing * sunlight(normal);
+                sun = texture(shadowMask, fragShadow).r;
             }
 
-            vec4 base = fragColor * colDiffuse;
-            float haze = smoothstep(fogRange.x, fogRange.y, distance(fragPosition, eyePosition));
-            finalColor = vec4(mix(base.rgb * light, fogColor, haze), base.a);
+            float haze = smoothstep(fogRange.x, fogRange.y, fragDistance);
+            finalColor = vec4(mix(fragShaded + fragSunlit.rgb * sun, fogColor, haze), fragSunlit.a);
         }
         """;
 
@@ -100,11 +83,11 @@ internal sealed class LitShader
 
     private readonly int eyeLocation;
     private readonly int fogColorLocation;
-    private readonly int lightViewProjectionLocation;
+    private readonly int shadowAreaLocation;
+    private readonly int receivesLocation;
 
-    /// <param name="shadowMapSize">Texels along a side of the shadow map.</param>
     /// <exception cref="InvalidOperationException">The shader did not compile.</exception>
-    public LitShader(int shadowMapSize)
+    public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
         if (!Raylib.IsShaderValid(Shader))
@@ -114,14 +97,14 @@ internal sealed class LitShader
 
         eyeLocation = Raylib.GetShaderLocation(Shader, "eyePosition");
         fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
-        lightViewProjectionLocation = Raylib.GetShaderLocation(Shader, "lightViewProjection");
+        shadowAreaLocation = Raylib.GetShaderLocation(Shader, "shadowArea");
+        receivesLocation = Raylib.GetShaderLocation(Shader, "receivesShadow");
         Set("lightDirection", WorldMirror.Point(TowardLight));
         Set("lightColor", LightColor);
         Set("skyAmbient", SkyAmbient);
         Set("groundAmbient", GroundAmbient);
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "fogRange"), FogRange, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "shadowMap"), ShadowSlot, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "shadowMapSize"), (float)shadowMapSize, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "shadowMask"), ShadowSlot, ShaderUniformDataType.Int);
     }
 
     /// <summary>Direction toward the sun in the game's frame.</summary>
@@ -130,13 +113,17 @@ internal sealed class LitShader
     /// <summary>The compiled shader; the painter that draws with it unloads it.</summary>
     public Shader Shader { get; }
 
-    /// <summary>What changes from frame to frame: the eye in the window's frame, the haze colour and the sun's view.</summary>
-    public void SetFrame(Vector3 eye, Vector3 fogColor, Matrix4x4 lightViewProjection)
+    /// <summary>What changes from frame to frame: the eye in the window's frame, the haze colour and the shadow mask's square.</summary>
+    public void SetFrame(Vector3 eye, Vector3 fogColor, Vector4 shadowArea)
     {
         Raylib.SetShaderValue(Shader, eyeLocation, eye, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, fogColorLocation, fogColor, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValueMatrix(Shader, lightViewProjectionLocation, WorldPass.ToWindow(lightViewProjection));
+        Raylib.SetShaderValue(Shader, shadowAreaLocation, shadowArea, ShaderUniformDataType.Vec4);
     }
+
+    /// <summary>Whether what is drawn next is ground, which shows the casters' shadows.</summary>
+    public void ReceiveShadows(bool receives)
+        => Raylib.SetShaderValue(Shader, receivesLocation, receives ? 1f : 0f, ShaderUniformDataType.Float);
 
     private void Set(string name, Vector3 value) =>
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, name), value, ShaderUniformDataType.Vec3);

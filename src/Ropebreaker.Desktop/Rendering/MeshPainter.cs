@@ -15,6 +15,8 @@ internal sealed class MeshPainter : IDisposable
         material.Shader = shader;
     }
 
+    public Shader Shader => material.Shader;
+
     public unsafe void DrawMirrored(Mesh mesh, Raylib_cs.Color color)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;

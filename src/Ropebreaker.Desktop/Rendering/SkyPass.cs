@@ -5,17 +5,19 @@ namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>
 /// Paints the sky behind the world: pale at the horizon, deepening toward the top, worked out per pixel from the
-/// camera's view, so the horizon sits where the camera sees it whatever its tilt.
+/// camera's view, so the horizon sits where the camera sees it whatever its tilt. It is drawn after the solid
+/// world at the far end of the depth range, so only the pixels the world leaves open are painted.
 /// </summary>
 internal sealed class SkyPass : IDisposable
 {
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
+        uniform vec2 screenSize;
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec2 ndc = vertexPosition.xy / screenSize * 2.0 - 1.0;
+            gl_Position = vec4(ndc.x, -ndc.y, 0.99999, 1.0);
         }
         """;
 
@@ -65,7 +67,7 @@ internal sealed class SkyPass : IDisposable
         horizon = Raylib.GetShaderLocation(shader, "horizonColor");
     }
 
-    /// <summary>Fills the screen with the sky seen through <paramref name="view"/>.</summary>
+    /// <summary>Fills what the world left open with the sky seen through <paramref name="view"/>; needs the depth test on.</summary>
     public void Draw(CameraView view, SkyColors colors, int width, int height)
     {
         var tanHalf = MathF.Tan(float.DegreesToRadians(view.FieldOfView) * 0.5f);
@@ -78,8 +80,16 @@ internal sealed class SkyPass : IDisposable
         Raylib.SetShaderValue(shader, zenith, colors.Zenith, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, horizon, colors.Horizon, ShaderUniformDataType.Vec3);
 
+        // Pixel corners, placed on the screen by the shader itself.
         Raylib.BeginShaderMode(shader);
-        Raylib.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Vertex2f(0f, 0f);
+        Rlgl.Vertex2f(0f, height);
+        Rlgl.Vertex2f(width, height);
+        Rlgl.Vertex2f(0f, 0f);
+        Rlgl.Vertex2f(width, height);
+        Rlgl.Vertex2f(width, 0f);
+        Rlgl.End();
         Raylib.EndShaderMode();
     }
 

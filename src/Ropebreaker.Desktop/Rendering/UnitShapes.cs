@@ -10,8 +10,10 @@ namespace Ropebreaker.Desktop.Rendering;
 /// </summary>
 internal static class UnitShapes
 {
+    // Round enough for the plaza, the largest round shape; spheres are small, so they get fewer.
     private const int Slices = 32;
-    private const int Rings = 12;
+    private const int SphereSlices = 16;
+    private const int Rings = 8;
 
     public static ShapeVertices Box { get; } = MakeBox();
 
@@ -51,7 +53,7 @@ internal static class UnitShapes
         var builder = new Builder();
         for (var ring = 0; ring < Rings; ring++)
         {
-            for (var slice = 0; slice < Slices; slice++)
+            for (var slice = 0; slice < SphereSlices; slice++)
             {
                 var a = OnSphere(ring, slice);
                 var b = OnSphere(ring + 1, slice);
@@ -69,7 +71,7 @@ internal static class UnitShapes
     private static Vector3 OnSphere(int ring, int slice)
     {
         var polar = MathF.PI * ring / Rings;
-        var azimuth = MathF.Tau * slice / Slices;
+        var azimuth = MathF.Tau * slice / SphereSlices;
         return new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), -MathF.Sin(polar) * MathF.Sin(azimuth));
     }
 

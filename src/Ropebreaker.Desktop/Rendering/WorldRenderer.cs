@@ -4,9 +4,10 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D part of a frame: the sun's depth picture of the solid shapes and ropes, the sky, then the solid
-/// shapes in one batch, the ropes and particles, and see-through shapes from far to near so that what lies behind
-/// them shows.
+/// Draws the 3D part of a frame: the shadow mask of what stands up from the ground, then the standing shapes and
+/// the ground each in one batch, the ropes, the sky wherever the world left the screen open, and see-through
+/// shapes from far to near so that what lies behind them shows. Shapes out of the camera's view are left out of
+/// the picture; those standing stay in the shadow mask, so that their shadows still fall into view.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -16,18 +17,27 @@ internal sealed class WorldRenderer : IDisposable
     // The shadows cover the ground the camera looks at, however far away that is, up to this distance.
     private const float FarthestFocus = 60f;
 
-    private readonly LitShader lit = new(ShadowMap.Size);
+    // A shape whose top stays below this height is ground: it shows shadows and casts none.
+    private const float GroundHeight = 0.3f;
+
+    private readonly LitShader lit = new();
     private readonly MeshPainter painter;
-    private readonly ShadowMap shadows = new();
+    private readonly ShadowMask shadows = new();
     private readonly SkyPass sky = new();
-    private readonly ShapeBatch solids = new();
+    private readonly ShapeBatch standing = new();
+    private readonly ShapeBatch ground = new();
     private readonly ShapeBatch seeThrough = new();
     private readonly RopeTubes ropes = new();
     private readonly List<(float Depth, Shape Shape, Matrix4x4 World, Raylib_cs.Color Color)> seeThroughShapes = [];
+    private readonly List<(Shape Shape, Matrix4x4 World, Raylib_cs.Color Color)> unseenStanding = [];
     private readonly Comparison<(float Depth, Shape Shape, Matrix4x4 World, Raylib_cs.Color Color)> farFirst = (a, b) => b.Depth.CompareTo(a.Depth);
     private readonly Action<MeshPainter> drawCasters;
-    private Raylib_cs.Mesh solidMesh;
-    private bool hasSolids;
+    private Raylib_cs.Mesh standingMesh;
+    private bool hasStanding;
+
+    // The standing batch holds the shapes in view first; these many of its vertices are theirs.
+    private int seenStandingVertices;
+
 
     public WorldRenderer()
     {
@@ -37,30 +47,44 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(DrawList list, Camera camera, int width, int height)
     {
-        Gather(list, camera);
+        Gather(list, camera, ViewCone.Of(camera, (float)width / Math.Max(1, height)));
         var view = CameraView.Of(camera);
         var colors = SkyColors.From(camera.Background);
         shadows.Render(WorldMirror.Point(Focus(camera.Transform)), drawCasters);
-        sky.Draw(view, colors, width, height);
 
-        lit.SetFrame(view.Eye, colors.Horizon, shadows.ViewProjection);
+        lit.SetFrame(view.Eye, colors.Horizon, shadows.Area);
         shadows.Bind();
         WorldPass.Begin(view, width, height);
-        DrawCasters(painter);
+        lit.ReceiveShadows(false);
+        if (hasStanding && seenStandingVertices > 0)
+        {
+            painter.DrawMirrored(standingMesh with { VertexCount = seenStandingVertices, TriangleCount = seenStandingVertices / 3 }, Unchanged);
+        }
+
+        ropes.Draw(painter);
+        if (ground.Upload(out var groundMesh))
+        {
+            lit.ReceiveShadows(true);
+            painter.DrawMirrored(groundMesh, Unchanged);
+            lit.ReceiveShadows(false);
+        }
+
+        sky.Draw(view, colors, width, height);
         if (seeThrough.Upload(out var seeThroughMesh))
         {
             painter.DrawMirrored(seeThroughMesh, Unchanged);
         }
 
         WorldPass.End();
-        ShadowMap.Unbind();
+        ShadowMask.Unbind();
     }
 
     public void Dispose()
     {
         ropes.Dispose();
         seeThrough.Dispose();
-        solids.Dispose();
+        ground.Dispose();
+        standing.Dispose();
         sky.Dispose();
         shadows.Dispose();
         painter.Dispose();
@@ -76,29 +100,64 @@ internal sealed class WorldRenderer : IDisposable
         return focus with { Y = 0f };
     }
 
-    private void Gather(DrawList list, Camera camera)
+    // The highest point of a unit shape placed by a local-to-world matrix; a plane has no height of its own.
+    private static float Top(Shape shape, Matrix4x4 world)
+    {
+        var reach = MathF.Abs(world.M12) + MathF.Abs(world.M32) + (shape == Shape.Plane ? 0f : MathF.Abs(world.M22));
+        return world.M42 + (0.5f * reach);
+    }
+
+    private void Gather(DrawList list, Camera camera, ViewCone cone)
     {
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
-        solids.Clear();
+        standing.Clear();
+        ground.Clear();
         seeThrough.Clear();
         seeThroughShapes.Clear();
+        unseenStanding.Clear();
         foreach (var shape in list.Shapes)
         {
             var color = shape.Material?.Color ?? DefaultColor;
             var world = shape.LocalToWorld;
+            var seen = cone.MaySee(world);
             if (color.A < 1f)
             {
+                if (!seen)
+                {
+                    continue;
+                }
+
                 seeThroughShapes.Add((Vector3.Dot(world.Translation - eye, forward), shape.Shape, world, WindowColors.From(color)));
                 continue;
             }
 
-            solids.Add(shape.Shape, world, WindowColors.From(color));
+            if (Top(shape.Shape, world) >= GroundHeight)
+            {
+                if (seen)
+                {
+                    standing.Add(shape.Shape, world, WindowColors.From(color));
+                }
+                else
+                {
+                    unseenStanding.Add((shape.Shape, world, WindowColors.From(color)));
+                }
+            }
+            else if (seen)
+            {
+                ground.Add(shape.Shape, world, WindowColors.From(color));
+            }
         }
 
         foreach (var emitter in list.Emitters)
         {
             AddParticles(emitter);
+        }
+
+        seenStandingVertices = standing.VertexCount;
+        foreach (var (shape, world, color) in unseenStanding)
+        {
+            standing.Add(shape, world, color);
         }
 
         seeThroughShapes.Sort(farFirst);
@@ -107,7 +166,7 @@ internal sealed class WorldRenderer : IDisposable
             seeThrough.Add(shape, world, color);
         }
 
-        hasSolids = solids.Upload(out solidMesh);
+        hasStanding = standing.Upload(out standingMesh);
         ropes.Update(list.Ropes);
     }
 
@@ -118,16 +177,16 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (particle.Size > 0f)
             {
-                solids.Add(emitter.Shape, Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position), color);
+                standing.Add(emitter.Shape, Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateTranslation(particle.Position), color);
             }
         }
     }
 
     private void DrawCasters(MeshPainter with)
     {
-        if (hasSolids)
+        if (hasStanding)
         {
-            with.DrawMirrored(solidMesh, Unchanged);
+            with.DrawMirrored(standingMesh, Unchanged);
         }
 
         ropes.Draw(with);
