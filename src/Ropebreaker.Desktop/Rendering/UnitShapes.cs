@@ -59,8 +59,16 @@ internal static class UnitShapes
                 var b = OnSphere(ring + 1, slice);
                 var c = OnSphere(ring + 1, slice + 1);
                 var d = OnSphere(ring, slice + 1);
-                builder.Triangle(a * 0.5f, b * 0.5f, c * 0.5f, a, b, c);
-                builder.Triangle(a * 0.5f, c * 0.5f, d * 0.5f, a, c, d);
+                // At the poles one of the two triangles has collapsed to a line.
+                if (ring < Rings - 1)
+                {
+                    builder.Triangle(a * 0.5f, b * 0.5f, c * 0.5f, a, b, c);
+                }
+
+                if (ring > 0)
+                {
+                    builder.Triangle(a * 0.5f, c * 0.5f, d * 0.5f, a, c, d);
+                }
             }
         }
 

@@ -9,12 +9,24 @@ internal readonly record struct ViewCone(Vector3 Eye, Vector3 Forward, Vector3 R
     public static ViewCone Of(Camera camera, float aspect)
     {
         var transform = camera.Transform;
-        var tanHalf = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) * 0.5f);
+        return Of(transform.Position, transform.Rotation, camera.FieldOfView, camera.FarClip, aspect);
+    }
+
+    public static ViewCone Of(Vector3 position, Quaternion rotation, float fieldOfView, float far, float aspect)
+    {
+        var tanHalf = MathF.Tan(float.DegreesToRadians(fieldOfView) * 0.5f);
         var spread = new Vector2(tanHalf * aspect, tanHalf);
 
         // A ball touches the cone's side when its centre is this many radii outside the side's plane.
         var slack = new Vector2(MathF.Sqrt(1f + (spread.X * spread.X)), MathF.Sqrt(1f + (spread.Y * spread.Y)));
-        return new ViewCone(transform.Position, transform.Forward, transform.Right, transform.Up, spread, slack, camera.FarClip);
+        return new ViewCone(
+            position,
+            Vector3.Transform(Vector3.UnitZ, rotation),
+            Vector3.Transform(Vector3.UnitX, rotation),
+            Vector3.Transform(Vector3.UnitY, rotation),
+            spread,
+            slack,
+            far);
     }
 
     /// <summary>Whether a unit shape placed by a local-to-world matrix may show: its bounding ball tested.</summary>

@@ -17,9 +17,6 @@ internal sealed class WorldRenderer : IDisposable
     // The shadows cover the ground the camera looks at, however far away that is, up to this distance.
     private const float FarthestFocus = 60f;
 
-    // A shape whose top stays below this height is ground: it shows shadows and casts none.
-    private const float GroundHeight = 0.3f;
-
     private readonly LitShader lit = new();
     private readonly MeshPainter painter;
     private readonly ShadowMask shadows = new();
@@ -100,13 +97,6 @@ internal sealed class WorldRenderer : IDisposable
         return focus with { Y = 0f };
     }
 
-    // The highest point of a unit shape placed by a local-to-world matrix; a plane has no height of its own.
-    private static float Top(Shape shape, Matrix4x4 world)
-    {
-        var reach = MathF.Abs(world.M12) + MathF.Abs(world.M32) + (shape == Shape.Plane ? 0f : MathF.Abs(world.M22));
-        return world.M42 + (0.5f * reach);
-    }
-
     private void Gather(DrawList list, Camera camera, ViewCone cone)
     {
         var eye = camera.Transform.Position;
@@ -132,7 +122,7 @@ internal sealed class WorldRenderer : IDisposable
                 continue;
             }
 
-            if (Top(shape.Shape, world) >= GroundHeight)
+            if (!GroundShapes.IsGround(shape.Shape, world))
             {
                 if (seen)
                 {
