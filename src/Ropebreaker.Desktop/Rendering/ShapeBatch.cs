@@ -79,7 +79,8 @@ internal sealed unsafe class ShapeBatch : IDisposable
         for (var i = 0; i < sourcePositions.Length; i++)
         {
             positions[count] = Vector3.Transform(sourcePositions[i], model);
-            normals[count] = Vector3.Normalize(Vector3.TransformNormal(sourceNormals[i], normalMatrix));
+            // Left unscaled: the lit shader makes every normal unit length anyway.
+            normals[count] = Vector3.TransformNormal(sourceNormals[i], normalMatrix);
             colors[count] = color;
             count++;
         }

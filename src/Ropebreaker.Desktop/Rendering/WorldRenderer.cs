@@ -35,7 +35,6 @@ internal sealed class WorldRenderer : IDisposable
     // The standing batch holds the shapes in view first; these many of its vertices are theirs.
     private int seenStandingVertices;
 
-
     public WorldRenderer()
     {
         painter = new MeshPainter(lit.Shader);
