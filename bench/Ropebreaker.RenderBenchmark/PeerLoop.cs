@@ -57,8 +57,16 @@ internal static class PeerLoop
         var list = new DrawList();
         var start = Stopwatch.GetTimestamp();
         var delta = 1f / 60f;
+        var cap = -1;
         for (var frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
         {
+            // Paced as the window paces the game: the boot at its frame rate, then as fast as it goes.
+            if (Time.TargetFrameRate != cap)
+            {
+                cap = Time.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(cap, 0));
+            }
+
             engine.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Tick(delta);
             list.Gather(engine);

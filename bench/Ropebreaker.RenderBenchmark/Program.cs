@@ -92,8 +92,11 @@ internal static class Program
         var times = new List<double>(total);
         var allocated = new List<long>(total);
         var dataDirectory = Directory.CreateTempSubdirectory("ropebreaker-render-").FullName;
+        BossScript? boss = null;
         void FrameDone(TimeSpan frame)
         {
+            // The boss goes with the engine when the window closes; it is read while it stands.
+            boss ??= times.Count == BenchScene.WarmUpFrames ? BossScript.Instance : null;
             times.Add(frame.TotalMilliseconds);
             allocated.Add(GC.GetAllocatedBytesForCurrentThread());
         }
@@ -117,8 +120,7 @@ internal static class Program
 
         var warm = BenchScene.WarmUpFrames;
         var steadyBytes = (double)(allocated[^1] - allocated[warm]) / (allocated.Count - 1 - warm);
-        var boss = BossScript.Instance;
-        var name = $"{row}, {boss.SceneObject.Name} of {boss.totalCount} parts";
+        var name = boss is null ? $"{row}, no boss in view" : $"{row}, {boss.SceneObject.Name} of {boss.totalCount} parts";
         Console.WriteLine(FrameStatistics.Describe(name, times[warm..], steadyBytes));
         return 0;
     }

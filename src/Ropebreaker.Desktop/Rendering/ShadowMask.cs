@@ -8,6 +8,9 @@ namespace Ropebreaker.Desktop.Rendering;
 /// ground and drawn from above as a small grey picture, which the lit shader reads back with smoothing between
 /// its texels, so shadow edges come out soft at the cost of one texture read. The square follows the camera's
 /// view in steps of one texel, so the edges stay still while it moves.
+/// There are two pictures: a frame shows the one drawn at the end of the frame before while it draws the other,
+/// so the graphics driver never waits in mid-frame for a picture to be finished. Shadows lag their casters by
+/// one frame, too little to see.
 /// </summary>
 internal sealed class ShadowMask : IDisposable
 {
@@ -42,15 +45,26 @@ internal sealed class ShadowMask : IDisposable
         }
         """;
 
-    private readonly RenderTexture2D target;
+    private readonly RenderTexture2D[] targets = new RenderTexture2D[2];
+    private readonly Vector4[] areas = new Vector4[2];
     private readonly int areaLocation;
+
+    // The picture the next render draws; the other one is shown.
+    private int drawn;
 
     /// <exception cref="InvalidOperationException">The shader did not compile.</exception>
     public ShadowMask()
     {
-        target = Raylib.LoadRenderTexture(Size, Size);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        for (var i = 0; i < targets.Length; i++)
+        {
+            targets[i] = Raylib.LoadRenderTexture(Size, Size);
+            Raylib.SetTextureFilter(targets[i].Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(targets[i].Texture, TextureWrap.Clamp);
+            Raylib.BeginTextureMode(targets[i]);
+            Raylib.ClearBackground(Raylib_cs.Color.White);
+            Raylib.EndTextureMode();
+        }
+
         var shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
         if (!Raylib.IsShaderValid(shader))
         {
@@ -66,17 +80,17 @@ internal sealed class ShadowMask : IDisposable
     /// <summary>Draws the casters into the picture; it stays valid until the next render.</summary>
     public MeshPainter Painter { get; }
 
-    /// <summary>The square covered: its centre's x and z in the window's frame, then one over its side.</summary>
-    public Vector4 Area { get; private set; }
+    /// <summary>The square the shown picture covers: its centre's x and z in the window's frame, then one over its side.</summary>
+    public Vector4 Area => areas[1 - drawn];
 
-    /// <summary>Renders the casters around <paramref name="focus"/> (window frame).</summary>
+    /// <summary>Renders the casters around <paramref name="focus"/> (window frame) into the picture the next frame shows.</summary>
     public void Render(Vector3 focus, Action<MeshPainter> drawCasters)
     {
         var texel = 2f * Reach / Size;
-        Area = new Vector4(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Z / texel) * texel, 1f / (2f * Reach), 0f);
-        Raylib.SetShaderValue(Painter.Shader, areaLocation, Area, ShaderUniformDataType.Vec4);
+        var area = new Vector4(MathF.Round(focus.X / texel) * texel, MathF.Round(focus.Z / texel) * texel, 1f / (2f * Reach), 0f);
+        Raylib.SetShaderValue(Painter.Shader, areaLocation, area, ShaderUniformDataType.Vec4);
 
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginTextureMode(targets[drawn]);
         Raylib.ClearBackground(Raylib_cs.Color.White);
 
         // Slid flat, the faces turned to the sun come out one way round and those turned away the other; either
@@ -84,17 +98,19 @@ internal sealed class ShadowMask : IDisposable
         drawCasters(Painter);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndTextureMode();
+        areas[drawn] = area;
+        drawn = 1 - drawn;
     }
 
-    /// <summary>Binds the picture to the lit shader's shadow slot.</summary>
+    /// <summary>Binds the shown picture to the lit shader's shadow slot.</summary>
     public void Bind()
     {
         Rlgl.ActiveTextureSlot(LitShader.ShadowSlot);
-        Rlgl.EnableTexture(target.Texture.Id);
+        Rlgl.EnableTexture(targets[1 - drawn].Texture.Id);
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>Unbinds it again, so the next render may write it.</summary>
+    /// <summary>Unbinds it again.</summary>
     public static void Unbind()
     {
         Rlgl.ActiveTextureSlot(LitShader.ShadowSlot);
@@ -105,6 +121,9 @@ internal sealed class ShadowMask : IDisposable
     public void Dispose()
     {
         Painter.Dispose();
-        Raylib.UnloadRenderTexture(target);
+        foreach (var target in targets)
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
     }
 }

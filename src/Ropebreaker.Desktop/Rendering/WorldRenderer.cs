@@ -4,9 +4,9 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D part of a frame: the shadow mask of what stands up from the ground, then the standing shapes and
-/// the ground each in one batch, the ropes, the sky wherever the world left the screen open, and see-through
-/// shapes from far to near so that what lies behind them shows. Shapes out of the camera's view are left out of
+/// Draws the 3D part of a frame: the standing shapes and the ground each in one batch, the ropes, the sky wherever
+/// the world left the screen open, see-through shapes from far to near so that what lies behind them shows, and
+/// last the shadow mask of what stands up from the ground, for the next frame. Shapes out of the camera's view are left out of
 /// the picture; those standing stay in the shadow mask, so that their shadows still fall into view.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
@@ -46,8 +46,6 @@ internal sealed class WorldRenderer : IDisposable
         Gather(list, camera, ViewCone.Of(camera, (float)width / Math.Max(1, height)));
         var view = CameraView.Of(camera);
         var colors = SkyColors.From(camera.Background);
-        shadows.Render(WorldMirror.Point(Focus(camera.Transform)), drawCasters);
-
         lit.SetFrame(view.Eye, colors.Horizon, shadows.Area);
         shadows.Bind();
         WorldPass.Begin(view, width, height);
@@ -73,6 +71,7 @@ internal sealed class WorldRenderer : IDisposable
 
         WorldPass.End();
         ShadowMask.Unbind();
+        shadows.Render(WorldMirror.Point(Focus(camera.Transform)), drawCasters);
     }
 
     public void Dispose()

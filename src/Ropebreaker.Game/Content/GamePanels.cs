@@ -55,7 +55,7 @@ internal static partial class GamePanels
     // As wide as the gap between the buttons on the left and the coin counter, so a long caption shrinks
     // rather than running under the counter.
     private static void LevelCaption(SceneObject panel) =>
-        Outlined(Label(panel, "Level Caption", string.Empty, 90, Top, new Vector2(0f, -150f), new Vector2(400f, 120f)), 3f)
+        Outlined(Label(panel, "Level Caption", string.Empty, 90, Top, new Vector2(0f, -150f), new Vector2(340f, 120f)), 3f)
             .AddComponent<GetCurrentLevel>();
 
     /// <summary>The coin counter, shown with every panel of a level; it pops when earned coins arrive.</summary>
