@@ -60,6 +60,22 @@ internal static class InterfaceBuilder
         return image;
     }
 
+    /// <summary>Gives the text the font and effects of a shared style, for <paramref name="designSize"/> points.</summary>
+    public static UIText Styled(UIText text, TextType style, int designSize)
+    {
+        var script = text.AddComponent<TextScript>();
+        script.textType = style;
+        script.realFontSize = designSize;
+
+        // On an active object the script has already applied the default style while it was added.
+        if (script.IsActiveAndEnabled)
+        {
+            script.Init();
+        }
+
+        return text;
+    }
+
     /// <summary>A dark outline that keeps a light text readable over anything.</summary>
     public static UIText Outlined(UIText text, float distance)
     {
@@ -72,7 +88,9 @@ internal static class InterfaceBuilder
     public static UIImage FullScreenImage(SceneObject parent, string name, Color color, bool catchesPointer) =>
         Image(Stretched(parent, name), color, catchesPointer);
 
-    public static UIText Label(SceneObject parent, string name, string text, int fontSize, Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>A centred label that shrinks to fit its rectangle, in the look of <paramref name="style"/> unless it is none.</summary>
+    public static UIText Label(
+        SceneObject parent, string name, string text, int fontSize, Vector2 anchor, Vector2 position, Vector2 size, TextType style = TextType.none)
     {
         var label = Placed(parent, name, anchor, position, size).AddComponent<UIText>();
         label.Text = text;
@@ -81,7 +99,7 @@ internal static class InterfaceBuilder
         label.MinSize = FontSize(fontSize / 2);
         label.Alignment = TextAlignment.MiddleCenter;
         label.Color = Palette.Text;
-        return label;
+        return style == TextType.none ? label : Styled(label, style, FontSize(fontSize));
     }
 
     /// <summary>A rounded button with a centred caption that runs <paramref name="onClick"/>.</summary>
@@ -97,8 +115,9 @@ internal static class InterfaceBuilder
         text.MaxSize = FontSize((int)(size.Y * 0.45f));
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Palette.Text;
+        Styled(text, TextType.b1, text.MaxSize);
 
-        // Bright buttons would not set white letters off on their own.
+        // The button style has no outline, and bright buttons would not set white letters off on their own.
         Outlined(text, 2f);
         return button;
     }
