@@ -20,15 +20,17 @@ public partial class HeadlessEngine
 
     public RecordingAlertDialog Alerts { get; } = new();
 
+    /// <summary>The browser opener, which records the addresses it is asked to open.</summary>
+    public RecordingBrowserOpener Browser { get; } = new();
+
     /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
     public IReadOnlyList<AudioEvent> Audio => audio.Events;
 
-    // The browser opens nothing but is registered, so a call to it does not reach the stand-in that logs it.
     private void RegisterDevices(ServiceRegistry services) => services
         .Add<IAppEventService>(analytics)
         .Add<IGameAnalyticsService>(analytics)
         .Add<IVibrationDevice>(vibration)
         .Add<IAlertDialog>(Alerts)
-        .Add<IBrowserOpener>(new QuietBrowserOpener())
+        .Add<IBrowserOpener>(Browser)
         .Add<IAudioOutput>(audio);
 }
