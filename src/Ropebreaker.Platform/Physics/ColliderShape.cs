@@ -30,7 +30,6 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
         return true;
     }
 
-
     public sealed override void GetCenter(out JVector point) => point = offset;
 
     // In closed form: the solver boxes every shape each step, and six support points would cost several times more.
