@@ -16,12 +16,8 @@ internal sealed class ContactSampler
     // A contact point this far apart still counts as touching; beyond it the point is only predicted.
     private const float TouchTolerance = 0.002f;
 
-    // Below this many contacts, handing them to the workers costs more than reading them: a few hundred read in
-    // some tens of microseconds, while one worker that the system has put aside holds the whole step up.
-    private const int ParallelCount = 512;
-
-    // Room for the contacts of a small scene; the array grows as more touch.
-    private const int FirstCapacity = 256;
+    // Below this many contacts, handing them to the workers costs more than reading them.
+    private const int ParallelCount = 256;
 
     // Batches per worker, so that a slow batch does not hold the others up.
     private const int BatchesPerThread = 2;
@@ -29,7 +25,7 @@ internal sealed class ContactSampler
     private readonly Dictionary<ulong, Collider> byShape;
     private readonly LayerCollisionMatrix layers;
     private readonly Action<Parallel.Batch> sampleBatch;
-    private Touch[] samples = new Touch[FirstCapacity];
+    private Touch[] samples = new Touch[ParallelCount];
     private World? sampling;
 
     public ContactSampler(Dictionary<ulong, Collider> byShape, LayerCollisionMatrix layers)
