@@ -17,10 +17,6 @@ internal sealed class RopeCollisions
     // A particle this close to a surface at the start of a substep counts as touching it, for stickiness.
     private const float TouchSlop = 1e-3f;
 
-    // Candidate colliders and contacts made room for per particle, so a rope lying into a corner of two boxes
-    // grows nothing.
-    private const int ShapesPerParticle = 2;
-
     private readonly List<Collider> overlaps = [];
     private int[] candidateStart = [];
     private int[] candidateCount = [];
@@ -42,8 +38,9 @@ internal sealed class RopeCollisions
             candidateCount = new int[particles];
         }
 
-        Grow(ref candidates, particles * ShapesPerParticle);
-        Grow(ref contacts, particles * ShapesPerParticle);
+        // Room for one collider per particle: a rope lying its whole length on a surface grows nothing.
+        Grow(ref candidates, particles);
+        Grow(ref contacts, particles);
     }
 
     /// <summary>
