@@ -10,11 +10,12 @@ public sealed partial class Rope
     private const float MaxShrinkSpeed = 20f;
 
     // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
-    // until no element is stretched by more than the solver's tolerance.
+    // until no element is stretched past the length its tension holds by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
 
-    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next
-    // substep, and the most chain passes, each followed by the collisions, that take it back to that share.
+    // Share of the length its tension holds it at by which an element pushed out of a collider may stay
+    // stretched until the next substep, and the most chain passes, each followed by the collisions, that take it
+    // back to that share.
     private const float CollisionStretch = 0.02f;
     private const int MaxCollisionPasses = 12;
 
