@@ -73,17 +73,7 @@ public sealed class RopeCollisionTests
         RopeRig.Box(Vector3.Zero, Vector3.One);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", reel);
         var load = RopeRig.Load(reel + new Vector3(4f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
-        var longestRope = 0f;
-        var longestElement = 0f;
-        var lowest = 0f;
-
-        for (var frame = 0; frame < 240; frame++)
-        {
-            rig.Game.Step();
-            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
-            longestElement = MathF.Max(longestElement, rig.LongestElement());
-            lowest = MathF.Min(lowest, load.Transform.Position.Y);
-        }
+        var (longestRope, longestElement, lowest) = rig.Watch(load, frames: 240);
 
         Assert.True(longestRope <= 4f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
         Assert.True(longestElement <= RopeRig.Element * 1.3f, $"one element reached {longestElement / RopeRig.Element} times its rest length");
