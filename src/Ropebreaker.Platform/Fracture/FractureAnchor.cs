@@ -13,7 +13,6 @@ public sealed class FractureAnchor : Component
 
     private readonly List<FractureBody> bodies = [];
     private readonly List<FractureBody> held = [];
-    private readonly Queue<FractureBody> frontier = [];
     private bool hold = true;
 
     /// <summary>
@@ -74,6 +73,8 @@ public sealed class FractureAnchor : Component
             }
         }
 
+        // The search reaches each body at most once: room for all of them now keeps the first tear from allocating.
+        SceneObject.Engine.GetModule<FractureChecks>().Frontier.EnsureCapacity(bodies.Count);
         var pairs = new List<(int First, int Second)>();
         TouchingBoxes.FindPairs(boxes, pairs);
         foreach (var (i, j) in pairs)
@@ -89,12 +90,14 @@ public sealed class FractureAnchor : Component
     /// <summary>Breaks loose every fixed body that no chain of fixed neighbours links to a held body.</summary>
     internal void CheckConnectivity()
     {
-        var search = SceneObject.Engine.GetModule<FractureChecks>().NextSearch();
+        var checks = SceneObject.Engine.GetModule<FractureChecks>();
+        var search = checks.NextSearch();
+        var frontier = checks.Frontier;
         if (hold)
         {
             foreach (var body in held)
             {
-                Reach(body, search);
+                Reach(body, search, frontier);
             }
         }
 
@@ -102,7 +105,7 @@ public sealed class FractureAnchor : Component
         {
             foreach (var neighbour in body.NeighbourList)
             {
-                Reach(neighbour, search);
+                Reach(neighbour, search, frontier);
             }
         }
 
@@ -115,7 +118,7 @@ public sealed class FractureAnchor : Component
         }
     }
 
-    private void Reach(FractureBody body, int search)
+    private static void Reach(FractureBody body, int search, Queue<FractureBody> frontier)
     {
         if (body.SearchStamp != search && body.IsAlive && !body.IsLoose)
         {

@@ -15,6 +15,12 @@ internal sealed class FractureChecks : IEngineModule
 
     public void Attach(Engine engine) => engine.AddFixedStage(FixedStageOrder.FractureChecks, Step);
 
+    /// <summary>
+    /// The bodies a connection search has reached and not yet looked past; empty between searches. Shared by the
+    /// engine's anchors, so that its capacity outlives the figures and a new level's first tear allocates nothing.
+    /// </summary>
+    public Queue<FractureBody> Frontier { get; } = new();
+
     public void Add(FractureBody body) => bodies.Add(body);
 
     public void Remove(FractureBody body) => bodies.Remove(body);

@@ -62,12 +62,6 @@ public abstract class Collider : Component
     /// </summary>
     internal int SolverLayer { get; set; }
 
-    /// <summary>Keys of the touching pairs this collider is in.</summary>
-    internal List<long> ContactKeys { get; } = [];
-
-    /// <summary>Keys of the trigger overlaps this collider is in.</summary>
-    internal List<long> TriggerKeys { get; } = [];
-
     internal ulong SyncedChain { get; set; }
 
     internal bool GeometryDirty { get; set; }

@@ -15,7 +15,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
 
     private static readonly Func<TouchingPair, bool> LostDynamicSide = static pair => !pair.First.IsDynamic && !pair.Second.IsDynamic;
 
-    private readonly PairIndex<TouchingPair> touching = new(static collider => collider.ContactKeys);
+    private readonly PairIndex<TouchingPair> touching = new();
     private readonly List<PairEvent> events = [];
     private readonly ContactSampler sampler = new(byShape, layers);
     private readonly Func<TouchingPair, bool> layersApart = pair => !layers.Collides(pair.First.SolverLayer, pair.Second.SolverLayer);
@@ -73,6 +73,13 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
                 touching.Remove(key);
             }
         }
+    }
+
+    /// <summary>Makes room for the pairs and callbacks of <paramref name="colliders"/> colliders; see <see cref="PairIndex{TPair}.Reserve"/>.</summary>
+    public void Reserve(int colliders)
+    {
+        touching.Reserve(colliders);
+        events.EnsureCapacity(touching.Reserved);
     }
 
     /// <summary>Raises the collected callbacks; a collider switched off by an earlier one hears no more.</summary>

@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
         collider.Owner = owner;
         if (owner is null)
         {
-            var host = world.CreateRigidBody();
+            var host = spareBodies.Take();
             host.Position = collider.Transform.Position;
             host.Orientation = collider.Transform.Rotation;
             host.MotionType = MotionType.Static;
@@ -41,9 +41,11 @@ public sealed partial class PhysicsWorld
     {
         var shape = collider.Shape!;
         byShape.Remove(shape.ShapeId);
+
+        // Taken from the solver body that carries it, which a body leaving the world no longer names.
+        shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         if (collider.Owner is { } owner)
         {
-            owner.Rigid?.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             owner.Colliders.Remove(collider);
             if (owner.Rigid is not null)
             {
@@ -52,7 +54,7 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            world.Remove(collider.StaticHost!);
+            spareBodies.Park(collider.StaticHost!);
         }
 
         collider.Shape = null;

@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     private readonly List<Collider> scratch = [];
     private readonly LayerCollisionMatrix layers = new();
     private readonly ContactTracker contacts;
+    private readonly SpareBodies spareBodies;
     private readonly TriggerTracker triggers;
     private Engine engine = null!;
     private int nextColliderId;
@@ -34,6 +35,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
             AllowDeactivation = false,
             BroadPhaseFilter = new SolidPairFilter(layers),
         };
+        spareBodies = new SpareBodies(world);
         contacts = new ContactTracker(byShape, layers);
         triggers = new TriggerTracker(world.DynamicTree, layers);
         rayFilter = AcceptsRay;
@@ -79,7 +81,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
 
     internal void Add(Body body)
     {
-        var rigid = world.CreateRigidBody();
+        var rigid = spareBodies.Take();
         rigid.Tag = body;
         rigid.Position = body.Transform.Position;
         rigid.Orientation = body.Transform.Rotation;
@@ -135,7 +137,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         }
 
         scratch.Clear();
-        world.Remove(rigid);
+        spareBodies.Park(rigid);
         bodies.Remove(body);
         body.World = null;
     }
@@ -150,6 +152,8 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
         collider.Fresh = true;
         Attach(collider);
         colliders.Add(collider);
+        contacts.Reserve(colliders.Count);
+        triggers.Reserve(colliders.Count);
     }
 
     internal void Remove(Collider collider)

@@ -10,7 +10,7 @@ internal sealed class TriggerTracker(DynamicTree tree, LayerCollisionMatrix laye
 {
     private static readonly Func<OverlapPair, bool> LostBothBodies = static pair => pair.Trigger.Owner is null && pair.Other.Owner is null;
 
-    private readonly PairIndex<OverlapPair> overlapping = new(static collider => collider.TriggerKeys);
+    private readonly PairIndex<OverlapPair> overlapping = new();
     private readonly List<(OverlapPair Pair, bool Enter)> events = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Func<OverlapPair, bool> layersApart = pair => !layers.Collides(pair.Trigger.SolverLayer, pair.Other.SolverLayer);
@@ -35,6 +35,13 @@ internal sealed class TriggerTracker(DynamicTree tree, LayerCollisionMatrix laye
                 overlapping.Remove(key);
             }
         }
+    }
+
+    /// <summary>Makes room for the overlaps and callbacks of <paramref name="colliders"/> colliders; see <see cref="PairIndex{TPair}.Reserve"/>.</summary>
+    public void Reserve(int colliders)
+    {
+        overlapping.Reserve(colliders);
+        events.EnsureCapacity(overlapping.Reserved);
     }
 
     /// <summary>Raises the collected callbacks on both sides; a collider switched off by an earlier one hears no more.</summary>

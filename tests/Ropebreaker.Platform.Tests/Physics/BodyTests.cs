@@ -125,6 +125,60 @@ public sealed class BodyTests
         Assert.Equal(5f, lift.Body().Position.X, 1e-4f);
     }
 
+    [Fact]
+    public void A_box_made_after_others_left_falls_and_lands_as_in_a_fresh_world()
+    {
+        var fresh = FallAndLand(othersFirst: false);
+        var after = FallAndLand(othersFirst: true);
+
+        Assert.True(fresh.Falling.Y < -4f);
+        Assert.Equal(fresh.Falling.Y, after.Falling.Y, 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(0f, 0.5f, 0f), after.Resting) < 0.02f, $"rests at {after.Resting}");
+        Assert.True(Vector3.Distance(fresh.Resting, after.Resting) < 1e-4f, $"rests at {after.Resting}, fresh at {fresh.Resting}");
+        Assert.True(Quaternion.Dot(Quaternion.Identity, after.Turn) > 0.9999f);
+    }
+
+    /// <summary>
+    /// A box dropped on the ground, its speed half a second later and where it rests; first, when asked, a heavy
+    /// frozen spinning box, a kinematic lift and a moving static floor come and go, leaving their solver bodies.
+    /// </summary>
+    private static (Vector3 Falling, Vector3 Resting, Quaternion Turn) FallAndLand(bool othersFirst)
+    {
+        using var game = TestScenes.BootEmpty();
+        if (othersFirst)
+        {
+            var heavy = PhysicsProps.BodyBox("heavy", new Vector3(0f, 5f, 0f));
+            var lift = PhysicsProps.BodyBox("lift", new Vector3(3f, 0f, 0f));
+            var floor = SceneObject.Create("floor");
+            floor.AddComponent<BoxCollider>().Size = new Vector3(2f, 0.2f, 2f);
+            var body = heavy.Body();
+            body.Mass = 50f;
+            body.UseGravity = false;
+            body.Freeze = BodyFreeze.PositionY | BodyFreeze.RotationX;
+            body.Velocity = new Vector3(4f, 0f, 0f);
+            body.AngularVelocity = new Vector3(0f, 3f, 0f);
+            lift.Body().IsKinematic = true;
+            for (var i = 0; i < 10; i++)
+            {
+                lift.Transform.Position += new Vector3(0f, 0.1f, 0f);
+                floor.Transform.Position += new Vector3(0.1f, 0f, 0f);
+                game.Step();
+            }
+
+            SceneObject.Destroy(heavy);
+            SceneObject.Destroy(lift);
+            SceneObject.Destroy(floor);
+            game.Step();
+        }
+
+        PhysicsProps.Ground();
+        var box = PhysicsProps.BodyBox("box", new Vector3(0f, 3f, 0f));
+        game.StepSeconds(0.5f);
+        var falling = box.Body().Velocity;
+        game.StepSeconds(1.5f);
+        return (falling, box.Transform.Position, box.Transform.Rotation);
+    }
+
     private static void AssertAxis(bool frozen, float start, float end)
     {
         if (frozen)
