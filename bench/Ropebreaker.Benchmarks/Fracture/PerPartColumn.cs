@@ -1,12 +1,11 @@
 using System.Globalization;
 using BenchmarkDotNet.Columns;
-using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
 
 namespace Ropebreaker.Benchmarks.Fracture;
 
-/// <summary>The mean time divided by the number of parts, so that a cost growing faster than the boss stands out.</summary>
+/// <summary>The median time divided by the number of parts, so that a cost growing faster than the boss stands out.</summary>
 internal sealed class PerPartColumn : IColumn
 {
     public string Id => nameof(PerPartColumn);
@@ -23,7 +22,7 @@ internal sealed class PerPartColumn : IColumn
 
     public UnitType UnitType => UnitType.Time;
 
-    public string Legend => "Mean time divided by the number of parts";
+    public string Legend => "Median time divided by the number of parts";
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
         GetValue(summary, benchmarkCase, SummaryStyle.Default);
@@ -37,17 +36,11 @@ internal sealed class PerPartColumn : IColumn
             return "NA";
         }
 
-        var microseconds = statistics.Mean / 1000.0 / parts.Value;
+        var microseconds = statistics.Median / 1000.0 / parts.Value;
         return microseconds.ToString("0.00 'us'", CultureInfo.InvariantCulture);
     }
 
     public bool IsDefault(Summary summary, BenchmarkCase benchmarkCase) => false;
 
     public bool IsAvailable(Summary summary) => true;
-
-    /// <summary>Adds the column to the benchmarks that name this config.</summary>
-    public sealed class Config : ManualConfig
-    {
-        public Config() => AddColumn(new PerPartColumn());
-    }
 }

@@ -76,15 +76,12 @@ public sealed class FractureAnchor : Component
             }
         }
 
-        var tree = new BoundsTree(boxes);
-        var touching = new List<int>();
-        for (var i = 0; i < boxed.Count; i++)
+        var pairs = new List<(int First, int Second)>();
+        TouchingBoxes.FindPairs(boxes, pairs);
+        foreach (var (i, j) in pairs)
         {
-            tree.Touching(i, touching);
-            foreach (var j in touching)
-            {
-                boxed[i].NeighbourList.Add(boxed[j]);
-            }
+            boxed[i].NeighbourList.Add(boxed[j]);
+            boxed[j].NeighbourList.Add(boxed[i]);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Ropebreaker.Platform;
 /// gravity, while it is fixed; dynamic with gravity once it is loose, which it stays. It breaks loose when its
 /// object has been moved strictly farther than <see cref="ActivationOffset"/> from where it rested (tested in
 /// every fixed step before the physics step), when it loses its connection to a held body of its
-/// <see cref="FractureAnchor"/>, or when it is activated. Main thread only.
+/// <see cref="FractureAnchor"/>, or when it is activated. A body dragged loose goes on from where it was dragged,
+/// at the speed of the drag. Main thread only.
 /// </summary>
 public sealed class FractureBody : Component
 {

@@ -8,7 +8,8 @@ namespace Ropebreaker.Platform;
 /// have no nearer body. A dynamic body is moved by gravity, forces and contacts, and its transform follows along
 /// the free axes after each fixed step; a kinematic body follows its transform and pushes dynamic bodies aside.
 /// Moving the transform of a dynamic body teleports it; a kinematic body is driven there by velocity within the
-/// next fixed step. Main thread only.
+/// next fixed step. A dynamic body fast enough to pass through something in one step is carried only as far as the
+/// first solid collider in its way, and meets it in the next. Main thread only.
 /// </summary>
 public sealed class Body : Component
 {
@@ -19,7 +20,10 @@ public sealed class Body : Component
     private Vector3 pendingVelocity;
     private Vector3 pendingAngularVelocity;
 
-    /// <summary>A kinematic body is driven by its transform; forces and velocities set on it are ignored.</summary>
+    /// <summary>
+    /// A kinematic body is driven by its transform; forces and velocities set on it are ignored. Made dynamic while
+    /// its transform is carrying it, it goes on from there with the velocity of that carry; otherwise it starts at rest.
+    /// </summary>
     public bool IsKinematic
     {
         get => isKinematic;

@@ -12,6 +12,8 @@ internal sealed class BoxColliderShape(Collider owner, Vector3 halfExtents) : Co
 
     protected override float BoundingRadius => HalfExtents.Length();
 
+    protected override Vector3 WorldExtents(Quaternion rotation) => Bounds.OfBox(Vector3.Zero, rotation, HalfExtents).Extents;
+
     protected override Vector3 LocalSupport(Vector3 direction) => BoxSupport.Along(HalfExtents, direction);
 
     protected override float UnitMass() => 8f * HalfExtents.X * HalfExtents.Y * HalfExtents.Z;

@@ -56,6 +56,12 @@ public abstract class Collider : Component
 
     internal int Id { get; set; }
 
+    /// <summary>
+    /// The object's layer as the simulation last took it in. Kept here rather than on the shape, whose box the
+    /// solver's workers rewrite every step, so that reading it costs no cache traffic.
+    /// </summary>
+    internal int SolverLayer { get; set; }
+
     /// <summary>Keys of the touching pairs this collider is in.</summary>
     internal List<long> ContactKeys { get; } = [];
 

@@ -16,9 +16,6 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     public Collider Owner { get; } = owner;
 
-    /// <summary>The owner's layer as the solver last saw it; the broad phase reads it on worker threads.</summary>
-    public int Layer { get; set; } = owner.SceneObject.Layer;
-
     /// <summary>Places the shape in its host's frame; false when nothing changed.</summary>
     public bool Place(Vector3 newOffset, Quaternion newTurn)
     {
@@ -46,6 +43,21 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
     }
 
     public sealed override void GetCenter(out JVector point) => point = offset;
+
+    // In closed form: the solver boxes every shape each step, and six support points would cost several times more.
+    public sealed override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Quaternion rotation = orientation;
+        Vector3 center = position;
+        if (placed)
+        {
+            center += Vector3.Transform(offset, rotation);
+            rotation *= turn;
+        }
+
+        var extents = WorldExtents(rotation);
+        box = new JBoundingBox(center - extents, center + extents);
+    }
 
     /// <summary>Half the shape's thinnest extent: how far it can move in one step and still not pass anything.</summary>
     public abstract float HalfThickness { get; }
@@ -75,6 +87,9 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
 
     /// <summary>The support point of the untransformed shape along a direction given in its own frame.</summary>
     protected abstract Vector3 LocalSupport(Vector3 direction);
+
+    /// <summary>Half the size, along each world axis, of the box around the shape turned by <paramref name="rotation"/>.</summary>
+    protected abstract Vector3 WorldExtents(Quaternion rotation);
 
     /// <summary>The radius about the shape's own centre of a ball that holds it.</summary>
     protected abstract float BoundingRadius { get; }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Jitter2;
-using Jitter2.Dynamics;
 
 namespace Ropebreaker.Platform;
 
@@ -12,50 +11,39 @@ namespace Ropebreaker.Platform;
 /// </summary>
 internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerCollisionMatrix layers)
 {
-    // A contact point this far apart still counts as touching; beyond it the point is only predicted.
-    private const float TouchTolerance = 0.002f;
-
     private static readonly Comparison<PairEvent> ByPair = (a, b) => a.Key.CompareTo(b.Key);
 
     private static readonly Func<TouchingPair, bool> LostDynamicSide = static pair => !pair.First.IsDynamic && !pair.Second.IsDynamic;
 
     private readonly PairIndex<TouchingPair> touching = new(static collider => collider.ContactKeys);
     private readonly List<PairEvent> events = [];
-    private readonly Func<TouchingPair, bool> layersApart = pair => !layers.Collides(pair.First.Shape!.Layer, pair.Second.Shape!.Layer);
+    private readonly ContactSampler sampler = new(byShape, layers);
+    private readonly Func<TouchingPair, bool> layersApart = pair => !layers.Collides(pair.First.SolverLayer, pair.Second.SolverLayer);
     private int stamp;
 
-    public void Collect(World world)
+    /// <summary>Compares the contacts after a step with the pairs that touched before; <paramref name="onWorkers"/> reads them on the solver's workers.</summary>
+    public void Collect(World world, bool onWorkers)
     {
         stamp++;
-        foreach (ref var data in world.RawData.Contacts)
+        var count = sampler.Read(world, onWorkers);
+        for (var i = 0; i < count; i++)
         {
-            if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second)
-                || first.IsTrigger || second.IsTrigger || !(first.IsDynamic || second.IsDynamic)
-                || !layers.Collides(first.Shape!.Layer, second.Shape!.Layer))
+            ref readonly var sample = ref sampler[i];
+            if (sample is not { First: { } first, Second: { } second })
             {
                 continue;
-            }
-
-            if (!Measure(ref data, out var points, out var normal))
-            {
-                continue;
-            }
-
-            // The solver's normal points from its first body to its second.
-            if (!data.Body1.Equals(first.Host.Handle))
-            {
-                (first, second) = (second, first);
             }
 
             var key = PairKey.Of(first, second);
             ref var pair = ref touching.GetOrAdd(key, first, second, out var known);
-            pair = new TouchingPair(first, second, points, normal, stamp);
+            pair = new TouchingPair(first, second, sample.Points, sample.Normal, stamp);
             if (!known)
             {
                 events.Add(new PairEvent(key, pair, Enter: true));
             }
         }
 
+        sampler.Clear(count);
         foreach (var (key, pair) in touching)
         {
             if (pair.Stamp != stamp)
@@ -94,53 +82,6 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
 
     /// <summary>Forgets, without exit callbacks, a collider's pairs whose layers no longer touch.</summary>
     public void DropLayersApart(Collider collider) => touching.RemoveOf(collider, layersApart);
-
-    /// <summary>The touching points of a solver contact and their normal; false when none touches.</summary>
-    private static bool Measure(ref ContactData data, out ContactPoints points, out Vector3 normal)
-    {
-        points = default;
-        normal = Vector3.Zero;
-        Vector3 origin1 = data.Body1.Data.Position;
-        Vector3 origin2 = data.Body2.Data.Position;
-        for (var k = 0; k < ContactPoints.Capacity; k++)
-        {
-            if ((data.UsageMask & (1u << k)) == 0)
-            {
-                continue;
-            }
-
-            ref var contact = ref PointOf(ref data, k);
-            Vector3 onFirst = origin1 + (Vector3)contact.RelativePosition1;
-            Vector3 onSecond = origin2 + (Vector3)contact.RelativePosition2;
-            Vector3 direction = contact.Normal;
-            if (Vector3.Dot(onFirst - onSecond, direction) >= -TouchTolerance)
-            {
-                if (points.Count == 0)
-                {
-                    normal = direction;
-                }
-
-                points.Add((onFirst + onSecond) * 0.5f);
-            }
-        }
-
-        return points.Count > 0;
-    }
-
-    private static ref ContactData.Contact PointOf(ref ContactData data, int index)
-    {
-        switch (index)
-        {
-            case 0:
-                return ref data.Contact0;
-            case 1:
-                return ref data.Contact1;
-            case 2:
-                return ref data.Contact2;
-            default:
-                return ref data.Contact3;
-        }
-    }
 
     private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp)
         : IColliderPair;

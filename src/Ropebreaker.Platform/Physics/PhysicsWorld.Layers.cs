@@ -17,7 +17,8 @@ public sealed partial class PhysicsWorld
 
         foreach (var collider in colliders)
         {
-            if (collider.World == this && collider.Shape!.Layer is var layer && (layer == layerA || layer == layerB))
+            // A collider that left since the last step is still listed, without a shape.
+            if (collider.World == this && (collider.SolverLayer == layerA || collider.SolverLayer == layerB))
             {
                 Refilter(collider);
             }
@@ -30,7 +31,7 @@ public sealed partial class PhysicsWorld
 
     private void OnLayerChanged(Collider collider)
     {
-        collider.Shape!.Layer = collider.SceneObject.Layer;
+        collider.SolverLayer = collider.SceneObject.Layer;
         Refilter(collider);
     }
 

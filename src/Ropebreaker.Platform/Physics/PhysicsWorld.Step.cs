@@ -43,12 +43,17 @@ public sealed partial class PhysicsWorld
                 collider.StaticHostMoves = false;
             }
 
-            if (collider.Shape!.Layer != collider.SceneObject.Layer)
+            if (collider.SolverLayer != collider.SceneObject.Layer)
             {
                 OnLayerChanged(collider);
             }
 
-            collider.Fresh = false;
+            // Written only when it changes: the shape beside it in memory is rewritten by the solver's workers, and
+            // a store every step would pull that line from their caches.
+            if (collider.Fresh)
+            {
+                collider.Fresh = false;
+            }
         }
     }
 
@@ -79,7 +84,7 @@ public sealed partial class PhysicsWorld
             }
         }
 
-        contacts.Collect(world);
+        contacts.Collect(world, StepsOnWorkers);
         triggers.Collect(colliders);
     }
 

@@ -82,7 +82,7 @@ public sealed partial class PhysicsWorld
             foreach (var candidate in sweepCandidates)
             {
                 if (candidate is not ColliderShape other || other.Owner.IsTrigger || other.RigidBody == rigid
-                    || !layers.Collides(shape.Layer, other.Layer))
+                    || !layers.Collides(collider.SolverLayer, other.Owner.SolverLayer))
                 {
                     continue;
                 }

@@ -144,6 +144,7 @@ public sealed partial class PhysicsWorld : IEngineModule, IDisposable
     {
         collider.World = this;
         collider.Id = ++nextColliderId;
+        collider.SolverLayer = collider.SceneObject.Layer;
         collider.SyncedChain = TransformChain.Of(collider.Transform);
         collider.GeometryDirty = false;
         collider.Fresh = true;

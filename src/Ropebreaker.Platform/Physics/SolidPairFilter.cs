@@ -12,5 +12,5 @@ internal sealed class SolidPairFilter(LayerCollisionMatrix layers) : IBroadPhase
         proxyA is ColliderShape a && proxyB is ColliderShape b
         && !a.Owner.IsTrigger && !b.Owner.IsTrigger
         && a.RigidBody != b.RigidBody
-        && layers.Collides(a.Layer, b.Layer);
+        && layers.Collides(a.Owner.SolverLayer, b.Owner.SolverLayer);
 }

@@ -12,6 +12,8 @@ internal sealed class SphereColliderShape(Collider owner, float radius) : Collid
 
     protected override float BoundingRadius => Radius;
 
+    protected override Vector3 WorldExtents(Quaternion rotation) => new(Radius);
+
     protected override Vector3 LocalSupport(Vector3 direction)
     {
         var length = direction.Length();

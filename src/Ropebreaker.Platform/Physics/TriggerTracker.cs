@@ -13,7 +13,7 @@ internal sealed class TriggerTracker(DynamicTree tree, LayerCollisionMatrix laye
     private readonly PairIndex<OverlapPair> overlapping = new(static collider => collider.TriggerKeys);
     private readonly List<(OverlapPair Pair, bool Enter)> events = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly Func<OverlapPair, bool> layersApart = pair => !layers.Collides(pair.Trigger.Shape!.Layer, pair.Other.Shape!.Layer);
+    private readonly Func<OverlapPair, bool> layersApart = pair => !layers.Collides(pair.Trigger.SolverLayer, pair.Other.SolverLayer);
     private int stamp;
 
     public void Collect(IReadOnlyList<Collider> colliders)
@@ -73,7 +73,7 @@ internal sealed class TriggerTracker(DynamicTree tree, LayerCollisionMatrix laye
         foreach (var candidate in candidates)
         {
             if (candidate is not ColliderShape { Owner: var other } otherShape || other == trigger || other.Host == host
-                || (trigger.Owner is null && other.Owner is null) || !layers.Collides(shape.Layer, otherShape.Layer))
+                || (trigger.Owner is null && other.Owner is null) || !layers.Collides(trigger.SolverLayer, other.SolverLayer))
             {
                 continue;
             }
