@@ -23,6 +23,13 @@ public partial class HeadlessEngine
     /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
     public IReadOnlyList<AudioEvent> Audio => audio.Events;
 
+    private void ForgetDeviceRecords()
+    {
+        analytics.Forget();
+        vibration.Forget();
+        audio.Forget();
+    }
+
     // The browser opens nothing but is registered, so a call to it does not reach the stand-in that logs it.
     private void RegisterDevices(ServiceRegistry services) => services
         .Add<IAppEventService>(analytics)

@@ -124,6 +124,16 @@ public partial class HeadlessEngine : IDisposable
         return results;
     }
 
+    /// <summary>
+    /// Drops the log entries and device calls recorded so far, so that a long session's records do not grow its
+    /// heap; what is recorded next starts the lists again.
+    /// </summary>
+    public void ForgetRecords()
+    {
+        log.Clear();
+        ForgetDeviceRecords();
+    }
+
     public bool Logged(string text) => log.Exists(e => e.Text == text);
 
     public void Dispose()

@@ -39,12 +39,16 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>Writes the record whole; a failure is logged and the game goes on with the record in memory.</summary>
+    /// <summary>
+    /// Writes the record whole; a failure is logged and the game goes on with the record in memory. A data folder
+    /// removed while the game runs is made again, so the next save after it keeps everything.
+    /// </summary>
     public static void Write(string path, SaveData record)
     {
         var partial = path + PartialSuffix;
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var bytes = SaveRecordWriter.Write(record);
             using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.None))
             {
