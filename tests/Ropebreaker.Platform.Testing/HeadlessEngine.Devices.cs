@@ -31,11 +31,17 @@ public partial class HeadlessEngine
     }
 
     // The browser opens nothing but is registered, so a call to it does not reach the stand-in that logs it.
-    private void RegisterDevices(ServiceRegistry services) => services
-        .Add<IAppEventService>(analytics)
-        .Add<IGameAnalyticsService>(analytics)
-        .Add<IVibrationDevice>(vibration)
-        .Add<IAlertDialog>(Alerts)
-        .Add<IBrowserOpener>(new QuietBrowserOpener())
-        .Add<IAudioOutput>(audio);
+    private void RegisterDevices(ServiceRegistry services, bool soundDevice)
+    {
+        services
+            .Add<IAppEventService>(analytics)
+            .Add<IGameAnalyticsService>(analytics)
+            .Add<IVibrationDevice>(vibration)
+            .Add<IAlertDialog>(Alerts)
+            .Add<IBrowserOpener>(new QuietBrowserOpener());
+        if (soundDevice)
+        {
+            services.Add<IAudioOutput>(audio);
+        }
+    }
 }

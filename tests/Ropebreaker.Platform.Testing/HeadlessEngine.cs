@@ -22,7 +22,7 @@ public partial class HeadlessEngine : IDisposable
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "ropebreaker-" + Guid.NewGuid().ToString("N"));
         var services = new ServiceRegistry();
-        RegisterDevices(services);
+        RegisterDevices(services, options.SoundDevice);
         Engine = new Engine(new EngineOptions
         {
             Scenes = scenes,

@@ -5,7 +5,10 @@ using Ropebreaker.Testing;
 
 namespace Ropebreaker.Game.Tests.Stress;
 
-/// <summary>The data folder taken away or locked mid-level, and the process killed mid-level: progress survives.</summary>
+/// <summary>
+/// The data folder taken away or locked mid-level, no sound device, and the process killed mid-level: progress
+/// survives.
+/// </summary>
 public sealed class FaultTests
 {
     private const int Seed = 3;
@@ -56,6 +59,21 @@ public sealed class FaultTests
         var saved = folder.OnDisk()!;
         Assert.Equal(1, saved.level);
         Assert.Equal(SaveFolder.InMemory(), (saved.level, saved.coins));
+    }
+
+    [Fact]
+    public void Without_a_sound_device_a_level_is_won_and_saved_as_with_one()
+    {
+        var results = new[] { true, false }.Select(sound =>
+        {
+            using var game = GameBoot.IntoGame(new HeadlessOptions { Seed = Seed, SoundDevice = sound });
+            var result = new ScriptedPlayer(game).PlayLevel();
+            Assert.DoesNotContain(game.Log, e => e.Level == LogLevel.Error);
+            return (result, game.SavedLevel(), game.SavedCoins());
+        }).ToList();
+
+        Assert.True(results[0].result.Won);
+        Assert.Equal(results[0], results[1]);
     }
 
     [Theory]

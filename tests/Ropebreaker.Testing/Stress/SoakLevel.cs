@@ -7,4 +7,5 @@ namespace Ropebreaker.Testing;
 /// <param name="Outcome">How the level ended.</param>
 /// <param name="Coins">The coins held once it ended.</param>
 /// <param name="Census">The objects alive in the menu that followed.</param>
-public readonly record struct SoakLevel(int Play, int Level, ModeSwitch? Mode, SoakOutcome Outcome, int Coins, SceneCensus Census);
+/// <param name="NextTemplate">The number of the level template that menu stands on.</param>
+public readonly record struct SoakLevel(int Play, int Level, ModeSwitch? Mode, SoakOutcome Outcome, int Coins, SceneCensus Census, int NextTemplate);

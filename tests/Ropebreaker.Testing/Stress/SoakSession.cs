@@ -18,13 +18,13 @@ public sealed class SoakSession : IDisposable
     /// <summary>The first level played with a mode switch on; the others follow one by one.</summary>
     public const int FirstModePlay = 3;
 
-    private const float WinSeconds = 60f;
+    private const float WinSeconds = 20f;
     private const float ModeSeconds = 60f;
     private const float PanelSeconds = 10f;
     private const float ReadSeconds = 0.5f;
     private const float CountUpSeconds = 2f;
     private const float ShortestLoss = 2f;
-    private const float LongestLoss = 12f;
+    private const float LongestLoss = 8f;
 
     private static readonly string[] UpgradeCards = ["Rope Upgrade", "Pull Upgrade"];
 
@@ -77,7 +77,7 @@ public sealed class SoakSession : IDisposable
         var outcome = mode is not null ? PlayOut(ModeSeconds) : Plays % LossEvery == 0 ? Lose() : PlayOut(WinSeconds);
         var census = SceneCensus.Of(Game.Engine);
         Check(level, mode, census);
-        return new SoakLevel(Plays, level, mode, outcome, SA.SaveData.coins, census);
+        return new SoakLevel(Plays, level, mode, outcome, SA.SaveData.coins, census, LevelSpawnManager.scr.levelName);
     }
 
     public void Dispose() => Game.Dispose();
