@@ -31,6 +31,12 @@ internal static class Program
             return 0;
         }
 
+        if (options.UnknownSwitch is { } unknown)
+        {
+            Console.Error.WriteLine($"--switch {unknown}: no such scene switch (the switches are {string.Join(", ", SceneSwitches.Names)})");
+            return UsageError;
+        }
+
         PointerReplay? replay;
         try
         {
@@ -59,7 +65,7 @@ internal static class Program
         });
         try
         {
-            new DesktopHost(options, replay, GameContent.CreateScenes(), GameContent.CreateAssets()).Run();
+            new DesktopHost(options, replay, GameContent.CreateScenes(options.Switches), GameContent.CreateAssets()).Run();
         }
         catch (IOException error)
         {

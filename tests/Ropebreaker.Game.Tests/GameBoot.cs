@@ -1,3 +1,4 @@
+using Ropebreaker.Game.Content;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
@@ -15,6 +16,9 @@ internal static class GameBoot
     /// <summary>The game scene's fade-in from black, which keeps the pointer from its buttons, and the cards' pop-up.</summary>
     public const float FadeInSeconds = 1f;
 
+    /// <summary>A saved level past the first, whose tutorial hides the upgrades.</summary>
+    public const int AfterFirstLevel = 1;
+
     /// <summary>Boots, waits for scene 1 and steps its first frame, so its panels have started.</summary>
     public static HeadlessGame IntoGame(HeadlessOptions? options = null)
     {
@@ -22,6 +26,28 @@ internal static class GameBoot
         Assert.True(game.StepUntil(() => game.ActiveScene == 1, MaxBootSeconds), "the boot never reached scene 1");
         game.Step();
         return game;
+    }
+
+    /// <summary>
+    /// The game's scenes with <paramref name="switches"/> on, the game scene's one <typeparamref name="T"/> changed
+    /// once the scene is built and before anything in it is created, as another scene would author it.
+    /// </summary>
+    public static IReadOnlyList<SceneDefinition> AuthoredScenes<T>(Action<T> author, params string[] switches) where T : class
+    {
+        var scenes = GameContent.CreateScenes(switches);
+        var game = scenes[1];
+        return
+        [
+            scenes[0],
+            game with
+            {
+                Build = scene =>
+                {
+                    game.Build(scene);
+                    author(scene.Roots.Select(r => r.GetComponentInChildren<T>(includeInactive: true)).Single(c => c is not null)!);
+                },
+            },
+        ];
     }
 
     /// <summary>Boots into one empty scene, for tests that build what they look at themselves.</summary>

@@ -20,6 +20,9 @@ public partial class HeadlessEngine
 
     public RecordingAlertDialog Alerts { get; } = new();
 
+    /// <summary>The browser opener, which records the addresses it is asked to open.</summary>
+    public RecordingBrowserOpener Browser { get; } = new();
+
     /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
     public IReadOnlyList<AudioEvent> Audio => audio.Events;
 
@@ -30,7 +33,6 @@ public partial class HeadlessEngine
         audio.Forget();
     }
 
-    // The browser opens nothing but is registered, so a call to it does not reach the stand-in that logs it.
     private void RegisterDevices(ServiceRegistry services, bool soundDevice)
     {
         services
@@ -38,7 +40,7 @@ public partial class HeadlessEngine
             .Add<IGameAnalyticsService>(analytics)
             .Add<IVibrationDevice>(vibration)
             .Add<IAlertDialog>(Alerts)
-            .Add<IBrowserOpener>(new QuietBrowserOpener());
+            .Add<IBrowserOpener>(Browser);
         if (soundDevice)
         {
             services.Add<IAudioOutput>(audio);

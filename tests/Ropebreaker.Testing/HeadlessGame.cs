@@ -12,7 +12,7 @@ namespace Ropebreaker.Testing;
 public sealed class HeadlessGame : HeadlessEngine
 {
     private HeadlessGame(HeadlessOptions options)
-        : base(options, options.Scenes ?? GameContent.CreateScenes(), PrepareAssets(options))
+        : base(options, options.Scenes ?? GameContent.CreateScenes(options.SceneSwitches), PrepareAssets(options))
     {
     }
 

@@ -13,4 +13,7 @@ public sealed class HeadlessOptions : HeadlessEngineOptions
 
     /// <summary>Changes the settings asset "SettingsData" before boot (after <see cref="BeforeBoot"/>); skipped when there is none.</summary>
     public Action<SettingsData>? ChangeSettings { get; init; }
+
+    /// <summary>The game manager's scene switches to turn on, by name; ignored when <see cref="HeadlessEngineOptions.Scenes"/> is given.</summary>
+    public IReadOnlyCollection<string> SceneSwitches { get; init; } = [];
 }

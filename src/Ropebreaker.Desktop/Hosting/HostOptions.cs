@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ropebreaker.Game.Content;
 
 namespace Ropebreaker.Desktop.Hosting;
 
@@ -6,7 +7,7 @@ namespace Ropebreaker.Desktop.Hosting;
 internal sealed record HostOptions
 {
     public const string Usage =
-        "usage: Ropebreaker [--frames N] [--screenshot PATH.png] [--size WxH] [--data-dir DIR] [--replay FILE] [--help]";
+        "usage: Ropebreaker [--frames N] [--screenshot PATH.png] [--size WxH] [--data-dir DIR] [--replay FILE] [--switch NAME]... [--help]";
 
     /// <summary>What <c>--help</c> prints: the usage and a line per flag.</summary>
     public const string Help = Usage + """
@@ -15,7 +16,8 @@ internal sealed record HostOptions
           --screenshot PATH.png save the last frame as PNG (needs --frames)
           --size WxH            window size in pixels (540x960 unless given)
           --data-dir DIR        the folder the save file is kept in
-          --replay FILE         timed pointer events, lines of 'seconds down|move|up x y'
+          --replay FILE         timed pointer events and key presses, lines of 'seconds down|move|up x y' or 'seconds key NAME'
+          --switch NAME         turn the game manager's scene switch NAME on for this run; may be repeated
           -h, --help            print this and exit
         """;
 
@@ -33,6 +35,12 @@ internal sealed record HostOptions
 
     /// <summary>A file of timed pointer events that stands in for the mouse.</summary>
     public string? ReplayPath { get; init; }
+
+    /// <summary>The game manager's scene switches to turn on, by name, in the order given.</summary>
+    public IReadOnlyList<string> Switches { get; init; } = Array.Empty<string>();
+
+    /// <summary>The first of <see cref="Switches"/> that the game does not have, or null when it has them all.</summary>
+    public string? UnknownSwitch => Switches.FirstOrDefault(name => !SceneSwitches.IsKnown(name));
 
     /// <summary>The help was asked for; nothing runs.</summary>
     public bool ShowHelp { get; init; }
@@ -55,6 +63,7 @@ internal sealed record HostOptions
                 "--size" => ParseSize(options, ValueOf(args, ref i)),
                 "--data-dir" => options with { DataDirectory = ValueOf(args, ref i) },
                 "--replay" => options with { ReplayPath = ValueOf(args, ref i) },
+                "--switch" => options with { Switches = [.. options.Switches, ValueOf(args, ref i)] },
                 var unknown => throw new FormatException($"unknown argument {unknown}"),
             };
         }

@@ -5,8 +5,9 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.Desktop.Input;
 
 /// <summary>
-/// Timed pointer events that stand in for the mouse. Lines read <c>seconds down|move|up x y</c> with the
-/// position in the game's screen pixels (bottom-left origin); blank lines and lines starting with # are skipped.
+/// Timed pointer events that stand in for the mouse, and key presses beside them. Lines read
+/// <c>seconds down|move|up x y</c> with the position in the game's screen pixels (bottom-left origin), or
+/// <c>seconds key NAME</c> with a key's name (C, Space, Digit1, ...); blank lines and lines starting with # are skipped.
 /// </summary>
 internal sealed class PointerReplay(IReadOnlyList<ReplayEvent> events)
 {
@@ -28,7 +29,7 @@ internal sealed class PointerReplay(IReadOnlyList<ReplayEvent> events)
                 continue;
             }
 
-            var parsed = ParseLine(text) ?? throw new FormatException($"replay line {number}: expected 'seconds down|move|up x y', got '{line}'");
+            var parsed = ParseLine(text) ?? throw new FormatException($"replay line {number}: expected 'seconds down|move|up x y' or 'seconds key NAME', got '{line}'");
             if (events.Count > 0 && parsed.Seconds < events[^1].Seconds)
             {
                 throw new FormatException($"replay line {number}: events must be in time order");
@@ -41,14 +42,22 @@ internal sealed class PointerReplay(IReadOnlyList<ReplayEvent> events)
     }
 
     /// <summary>
-    /// Hands the engine every event due by <paramref name="seconds"/>, stopping after a press or release so that
-    /// each frame sees at most one of them at the position it happened.
+    /// Hands the engine every event due by <paramref name="seconds"/>, stopping after a press or release (of the
+    /// pointer or a key) so that each frame sees at most one of them, a pointer one at the position it happened.
     /// </summary>
     public void Feed(Engine engine, float seconds)
     {
         while (next < events.Count && events[next].Seconds <= seconds)
         {
             var current = events[next++];
+            if (current.Action == ReplayAction.Key)
+            {
+                // Down and up in one frame: the frame sees the key go down, the next one sees it up.
+                engine.KeyChange(current.Key, true);
+                engine.KeyChange(current.Key, false);
+                return;
+            }
+
             engine.PointerMove(current.Position);
             if (current.Action != ReplayAction.Move)
             {
@@ -61,6 +70,11 @@ internal sealed class PointerReplay(IReadOnlyList<ReplayEvent> events)
     private static ReplayEvent? ParseLine(string text)
     {
         var parts = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 3 && parts[1] == "key")
+        {
+            return ParseKey(parts);
+        }
+
         if (parts.Length != 4
             || !TryNumber(parts[0], out var seconds) || seconds < 0f
             || !TryNumber(parts[2], out var x)
@@ -78,6 +92,12 @@ internal sealed class PointerReplay(IReadOnlyList<ReplayEvent> events)
         };
         return action is null ? null : new ReplayEvent(seconds, action.Value, new Vector2(x, y));
     }
+
+    private static ReplayEvent? ParseKey(string[] parts) =>
+        TryNumber(parts[0], out var seconds) && seconds >= 0f
+            && Enum.GetNames<Key>().Contains(parts[2], StringComparer.Ordinal) && parts[2] != nameof(Key.None)
+            ? new ReplayEvent(seconds, ReplayAction.Key, Vector2.Zero, Enum.Parse<Key>(parts[2]))
+            : null;
 
     private static bool TryNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 using static Ropebreaker.Game.Content.InterfaceBuilder;
 
@@ -25,8 +26,8 @@ internal static class BootScene
     {
         var screen = Stretched(canvas, "Loading Screen");
         Image(screen, Palette.Night, catchesPointer: true);
-        Label(screen, "Title", "ROPEBREAKER", 140, new Vector2(0.5f), new Vector2(0f, 220f), new Vector2(960f, 200f));
-        Label(screen, "Tagline", "Hook it. Pull it. Break it.", 56, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(900f, 90f));
+        Label(screen, "Title", "ROPEBREAKER", 140, new Vector2(0.5f), new Vector2(0f, 220f), new Vector2(960f, 200f), TextType.t1);
+        Label(screen, "Tagline", "Hook it. Pull it. Break it.", 56, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(900f, 90f), TextType.t3);
 
         var bar = Placed(screen, "Loading Bar", new Vector2(0.5f), new Vector2(0f, -360f), new Vector2(720f, 56f));
         var track = Image(bar, Palette.BarTrack);

@@ -1,6 +1,7 @@
 using Ropebreaker.Game.Effects;
 using Ropebreaker.Platform;
 using static Ropebreaker.Game.Content.SoundSynth;
+using static Ropebreaker.Game.Effects.SoundNames;
 
 namespace Ropebreaker.Game.Content;
 
@@ -11,13 +12,6 @@ namespace Ropebreaker.Game.Content;
 /// </summary>
 internal static class GameAudio
 {
-    public const string Throw = "throw";
-    public const string Stick = "stick";
-    public const string Tear = "tear";
-    public const string Win = "win";
-    public const string Lose = "lose";
-    public const string Button = "button";
-
     private const string MixerPath = "Audio/Mixer";
     private const string ClipPath = "Audio/";
 

@@ -27,7 +27,7 @@ internal static partial class GamePanels
     private static (UIText Label, AnimationPopup Popup) Ending(
         SceneObject panel, string title, Color titleColor, string caption, Color buttonColor, GameManager manager)
     {
-        var heading = Outlined(Label(panel, "Title", title, 120, Centre, new Vector2(0f, 430f), new Vector2(940f, 170f)), 4f);
+        var heading = Label(panel, "Title", title, 120, Centre, new Vector2(0f, 430f), new Vector2(940f, 170f), TextType.t1);
         heading.Color = titleColor;
         heading.AddComponent<AnimationPopup>();
 
@@ -35,13 +35,13 @@ internal static partial class GamePanels
         RoundedImage(card, Palette.Card, 56f);
         card.AddComponent<AnimationPopup>();
 
-        var cardCaption = Label(card, "Caption", "COINS", 64, Top, new Vector2(0f, -90f), new Vector2(600f, 90f)).SceneObject;
+        var cardCaption = Label(card, "Caption", "COINS", 64, Top, new Vector2(0f, -90f), new Vector2(600f, 90f), TextType.t3).SceneObject;
         cardCaption.AddComponent<AnimationPopup>();
 
         var row = Placed(card, "Coin Row", Centre, new Vector2(0f, -50f), new Vector2(620f, 190f));
         RoundedImage(row, Palette.CardInset, 60f);
         CoinIcon(row, new Vector2(110f, 0f), 120f);
-        var amount = Outlined(Label(row, "Coin Amount", "0", 110, Centre, new Vector2(60f, 0f), new Vector2(420f, 150f)), 3f);
+        var amount = Label(row, "Coin Amount", "0", 110, Centre, new Vector2(60f, 0f), new Vector2(420f, 150f), TextType.t1);
         amount.Color = Palette.Coin;
         var popup = row.AddComponent<AnimationPopup>();
 

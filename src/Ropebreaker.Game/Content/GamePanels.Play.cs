@@ -32,7 +32,7 @@ internal static partial class GamePanels
         cover.FillOrigin = FillOrigin.End;
         manager.percentageFill = cover;
 
-        manager.percentageText = Outlined(Label(bar, "Progress Label", string.Empty, 44, Centre, Vector2.Zero, BarSize), 2f);
+        manager.percentageText = Label(bar, "Progress Label", string.Empty, 44, Centre, Vector2.Zero, BarSize, TextType.t4);
     }
 
     /// <summary>The remaining rope in a pill near the bottom; the pill shows and hides with its label.</summary>
@@ -46,9 +46,10 @@ internal static partial class GamePanels
         length.MinSize = 36;
         length.Alignment = TextAlignment.MiddleCenter;
         length.Color = Palette.Rope;
+        Styled(length, TextType.t2, length.MaxSize);
         manager.lengthText = length;
 
-        Outlined(Label(pill, "Rope Caption", "ROPE", 40, Top, new Vector2(0f, 34f), new Vector2(240f, 56f)), 2f);
+        Label(pill, "Rope Caption", "ROPE", 40, Top, new Vector2(0f, 34f), new Vector2(240f, 56f), TextType.t4);
 
         // The camera rig shows it once steering starts.
         pill.SetActive(false);
@@ -59,8 +60,8 @@ internal static partial class GamePanels
     {
         var banner = Placed(panel, "Keep Pulling", Centre, new Vector2(0f, -320f), new Vector2(780f, 190f));
         RoundedImage(banner, Palette.Prompt, 60f);
-        Outlined(Label(banner, "Prompt", "KEEP PULLING!", 88, Centre, new Vector2(0f, 22f), new Vector2(720f, 110f)), 3f);
-        Label(banner, "Hint", "hold the screen", 44, Centre, new Vector2(0f, -52f), new Vector2(600f, 60f));
+        Label(banner, "Prompt", "KEEP PULLING!", 88, Centre, new Vector2(0f, 22f), new Vector2(720f, 110f), TextType.t1);
+        Label(banner, "Hint", "hold the screen", 44, Centre, new Vector2(0f, -52f), new Vector2(600f, 60f), TextType.t3);
         manager.keepPulling = banner.AddComponent<AnimationPopup>();
         banner.SetActive(false);
     }

@@ -29,13 +29,13 @@ internal static partial class GamePanels
     {
         var button = Pressable(panel, name, Bottom, new Vector2(x, 670f), UpgradeSize, color, UpgradeCorner);
         var card = button.SceneObject;
-        Outlined(Label(card, "Title", title, 64, Top, new Vector2(0f, -58f), new Vector2(360f, 80f)), 3f);
-        var level = Outlined(Label(card, "Level", string.Empty, 52, Centre, new Vector2(0f, 4f), new Vector2(360f, 64f)), 2f);
+        Label(card, "Title", title, 64, Top, new Vector2(0f, -58f), new Vector2(360f, 80f), TextType.t2);
+        var level = Label(card, "Level", string.Empty, 52, Centre, new Vector2(0f, 4f), new Vector2(360f, 64f), TextType.t4);
 
         var price = Placed(card, "Price", Bottom, new Vector2(0f, 72f), PriceSize);
         RoundedImage(price, Palette.Frame, PriceSize.Y * 0.5f);
         CoinIcon(price, new Vector2(56f, 0f), 64f);
-        var cost = Outlined(Label(price, "Cost", string.Empty, 60, Centre, new Vector2(32f, 0f), new Vector2(220f, 80f)), 2f);
+        var cost = Label(price, "Cost", string.Empty, 60, Centre, new Vector2(32f, 0f), new Vector2(220f, 80f), TextType.t2);
         cost.Color = Palette.Coin;
 
         // Added last so it lies over everything on the card; it never takes the pointer.

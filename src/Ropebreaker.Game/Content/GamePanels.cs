@@ -1,4 +1,6 @@
 using System.Numerics;
+using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -20,7 +22,7 @@ internal static partial class GamePanels
     private static readonly Vector2 SmallButton = new(260f, 110f);
     private static readonly Vector2 LargeButton = new(640f, 170f);
 
-    public static void Build(SceneObject canvas, PanelManager panels, GameManager manager)
+    public static void Build(SceneObject canvas, PanelManager panels, GameManager manager, AudioManager audio)
     {
         Menu(Panel(canvas, "Menu", PanelType.menu), panels, manager);
         Play(Panel(canvas, "Game", PanelType.game), manager);
@@ -28,8 +30,8 @@ internal static partial class GamePanels
         Lose(Panel(canvas, "Lose", PanelType.lose, dimmed: true), manager);
         LevelCaption(Panel(canvas, "Level", PanelType.level));
         Coins(Panel(canvas, "Coins", PanelType.coins), manager);
-        Overlay(Panel(canvas, "Settings", PanelType.settings, dimmed: true), "SETTINGS", panels);
-        Overlay(Panel(canvas, "Developer", PanelType.dev, dimmed: true), "DEVELOPER", panels);
+        Settings(Panel(canvas, "Settings", PanelType.settings, dimmed: true), panels, audio);
+        Developer(Panel(canvas, "Developer", PanelType.dev, dimmed: true), panels);
     }
 
     private static SceneObject Panel(SceneObject canvas, string name, PanelType type, bool dimmed = false)
@@ -49,11 +51,12 @@ internal static partial class GamePanels
         Upgrades(panel, manager);
         Button(panel, "Start Button", "TAP TO START", panels.StartGame, Bottom, new Vector2(0f, 360f), LargeButton, Palette.Button);
         Button(panel, "Settings Button", "SETTINGS", panels.SettingsPanel, TopLeft, new Vector2(170f, -300f), SmallButton, Palette.QuietButton);
-        Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton);
+        Button(panel, "Developer Button", "DEV", panels.DevPanel, TopLeft, new Vector2(170f, -430f), SmallButton, Palette.QuietButton)
+            .AddComponent<DisableOnRelease>();
     }
 
     private static void LevelCaption(SceneObject panel) =>
-        Outlined(Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f)), 3f);
+        Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f), TextType.t1);
 
     /// <summary>The coin counter, shown with every panel of a level; it pops when earned coins arrive.</summary>
     private static void Coins(SceneObject panel, GameManager manager)
@@ -61,7 +64,7 @@ internal static partial class GamePanels
         var counter = Placed(panel, "Coin Counter", TopRight, new Vector2(-190f, -150f), new Vector2(300f, 100f));
         RoundedImage(counter, Palette.Frame, 50f);
         CoinIcon(counter, new Vector2(50f, 0f), 76f);
-        var amount = Label(counter, "Coin Amount", "0", 64, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 90f));
+        var amount = Label(counter, "Coin Amount", "0", 64, new Vector2(1f, 0.5f), new Vector2(-110f, 0f), new Vector2(190f, 90f), TextType.t2);
         amount.Alignment = TextAlignment.MiddleRight;
         manager.moneyText = amount;
         manager.moneyPopup = counter.AddComponent<AnimationPopup>();
@@ -73,11 +76,5 @@ internal static partial class GamePanels
         var coin = Placed(parent, "Coin Icon", new Vector2(0f, 0.5f), position, new Vector2(diameter));
         Image(coin, Palette.Coin).Shape = ImageShape.Circle;
         Image(Placed(coin, "Face", Centre, Vector2.Zero, new Vector2(diameter * 0.64f)), Palette.CoinFace).Shape = ImageShape.Circle;
-    }
-
-    private static void Overlay(SceneObject panel, string title, PanelManager panels)
-    {
-        Label(panel, "Title", title, 110, Centre, new Vector2(0f, 300f), new Vector2(960f, 160f));
-        Button(panel, "Back Button", "BACK", panels.MenuPanel, Centre, new Vector2(0f, -200f), LargeButton, Palette.QuietButton);
     }
 }

@@ -52,19 +52,28 @@ internal static class InterfaceBuilder
         return image;
     }
 
-    /// <summary>A dark outline that keeps a light text readable over anything.</summary>
-    public static UIText Outlined(UIText text, float distance)
+    /// <summary>Gives the text the font and effects of a shared style, for <paramref name="designSize"/> points.</summary>
+    public static UIText Styled(UIText text, TextType style, int designSize)
     {
-        var outline = text.AddComponent<TextOutline>();
-        outline.Distance = new Vector2(distance, distance);
-        outline.Color = Palette.Outline;
+        var script = text.AddComponent<TextScript>();
+        script.textType = style;
+        script.realFontSize = designSize;
+
+        // On an active object the script has already applied the default style while it was added.
+        if (script.IsActiveAndEnabled)
+        {
+            script.Init();
+        }
+
         return text;
     }
 
     public static UIImage FullScreenImage(SceneObject parent, string name, Color color, bool catchesPointer) =>
         Image(Stretched(parent, name), color, catchesPointer);
 
-    public static UIText Label(SceneObject parent, string name, string text, int fontSize, Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>A centred label that shrinks to fit its rectangle, in the look of <paramref name="style"/> unless it is none.</summary>
+    public static UIText Label(
+        SceneObject parent, string name, string text, int fontSize, Vector2 anchor, Vector2 position, Vector2 size, TextType style = TextType.none)
     {
         var label = Placed(parent, name, anchor, position, size).AddComponent<UIText>();
         label.Text = text;
@@ -73,7 +82,7 @@ internal static class InterfaceBuilder
         label.MinSize = fontSize / 2;
         label.Alignment = TextAlignment.MiddleCenter;
         label.Color = Palette.Text;
-        return label;
+        return style == TextType.none ? label : Styled(label, style, fontSize);
     }
 
     /// <summary>A rounded button with a centred caption that runs <paramref name="onClick"/>.</summary>
@@ -89,6 +98,7 @@ internal static class InterfaceBuilder
         text.MaxSize = (int)(size.Y * 0.45f);
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Palette.Text;
+        Styled(text, TextType.b1, text.MaxSize);
         return button;
     }
 

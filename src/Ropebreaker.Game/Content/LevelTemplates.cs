@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Ropebreaker.Game.Content.Bosses;
+using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 
@@ -39,9 +40,9 @@ internal static class LevelTemplates
     {
         for (var i = 0; i < Levels.Length; i++)
         {
-            var number = (i + 1).ToString(CultureInfo.InvariantCulture);
+            var number = i + 1;
             var level = Levels[i];
-            assets.Add(LevelSpawnManager.ResourcePath + number, () => Template("Level " + number, level));
+            assets.Add(LevelSpawnManager.ResourcePath + number.ToString(CultureInfo.InvariantCulture), () => Template(number, level));
         }
     }
 
@@ -54,8 +55,9 @@ internal static class LevelTemplates
         return spawner;
     }
 
-    private static Template Template(string name, AuthoredLevel level)
+    private static Template Template(int number, AuthoredLevel level)
     {
+        var figure = BossFigureLoader.Load(level.FigureFile);
         var callbacks = new BossFigureCallbacks
         {
             Part = BossWiring.Callbacks.Part,
@@ -63,9 +65,11 @@ internal static class LevelTemplates
             {
                 BossWiring.Callbacks.Root!(root, materials);
                 AddLevelController(root, level);
+                root.AddComponent<LevelTemplateName>().templateName = number;
+                CreativeRegions.Add(root, figure, level.FigureFile, level.CreativeType);
             },
         };
-        return BossFigureLoader.CreateTemplate(name, BossFigureLoader.Load(level.FigureFile), BossPlace, callbacks);
+        return BossFigureLoader.CreateTemplate("Level " + number.ToString(CultureInfo.InvariantCulture), figure, BossPlace, callbacks);
     }
 
     private static void AddLevelController(SceneObject root, AuthoredLevel level)

@@ -32,4 +32,7 @@ internal static class Palette
 
     // Greys an upgrade out while the coins do not cover it.
     public static readonly Color Unavailable = Color.FromBytes(70, 74, 92, 150);
+
+    // A settings switch that is on; dark enough for its white caption.
+    public static readonly Color SwitchOn = Color.FromBytes(36, 132, 76);
 }

@@ -1,13 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
 using Ropebreaker.Game.Analytics;
 using Ropebreaker.Platform;
+using PlatformLog = Ropebreaker.Platform.Log;
 
 namespace Ropebreaker.Game.Core;
 
 public sealed partial class SA
 {
     /// <summary>The boot steps and the save path.</summary>
-    public static class Hide
+    public static partial class Hide
     {
         private const string SettingsAssetName = "SettingsData";
         private const string SaveFileName = "/save.data";
@@ -64,7 +65,7 @@ public sealed partial class SA
             }
             else
             {
-                Log.Error($"SA: Could not save: {failure}");
+                PlatformLog.Error($"SA: Could not save: {failure}");
             }
         }
 
@@ -77,7 +78,7 @@ public sealed partial class SA
                 return SaveFile.Load(path);
             }
 
-            Log.Warning($"SA: Could not read the save file ({failure}); started a new record.");
+            PlatformLog.Warning($"SA: Could not read the save file ({failure}); started a new record.");
             return new SaveData();
         }
 

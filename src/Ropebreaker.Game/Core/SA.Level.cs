@@ -1,4 +1,5 @@
 using System.Collections;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
@@ -63,6 +64,7 @@ public sealed partial class SA
 
     private static void ShowEndPanels(bool win)
     {
+        AudioManager.Instance?.Play(win ? SoundNames.Win : SoundNames.Lose);
         if (win)
         {
             PanelManager.manager.WinPanel();

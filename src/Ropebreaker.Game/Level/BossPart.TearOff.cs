@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Game.Rig;
 
 namespace Ropebreaker.Game.Level;
@@ -34,6 +35,7 @@ public sealed partial class BossPart
         }
 
         SA.PlayHaptic(SA.HapticTypes.MediumImpact);
+        AudioManager.Instance?.Play(SoundNames.Tear);
         Invoke(nameof(ParticleInvoke), randomParticleTime);
         ropeCollider.Material = boss.lowStickyMat;
     }

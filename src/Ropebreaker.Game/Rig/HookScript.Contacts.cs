@@ -151,6 +151,7 @@ public sealed partial class HookScript : IContactHandler, ITriggerHandler
     private void ParticlesAndHaptic(Vector3 point)
     {
         myPart!.PlayParticle(point);
+        AudioManager.Instance?.Play(SoundNames.Stick);
         SA.PlayHaptic(SA.HapticTypes.MediumImpact);
     }
 

@@ -64,6 +64,7 @@ public sealed partial class HookScript : Component
         sphereCollider.Enabled = false;
         startPos = Transform.Position;
         ropeStartLength = player.ropeSolverController.rope.RestLength;
+        CheckAutoThrowPoints();
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Rig;
@@ -64,6 +65,12 @@ public sealed partial class PlayerScript
         if (moveElapsed <= AdvanceDelay)
         {
             return;
+        }
+
+        // The first frame a press moves the head is the throw.
+        if (moveElapsed - Time.DeltaTime <= AdvanceDelay)
+        {
+            AudioManager.Instance?.Play(SoundNames.Throw);
         }
 
         turningValue = MathF.Min(diff.Length(), 1.5f);

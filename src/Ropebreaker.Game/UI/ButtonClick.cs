@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.Effects;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.UI;
@@ -76,6 +77,7 @@ public sealed class ButtonClick : Component, IPointerDownHandler, IPointerUpHand
             _clickedOnce = true;
         }
 
+        AudioManager.Instance?.Play(SoundNames.Button);
         onClick?.Invoke();
         Vibration.Haptic(SA.HapticTypes.LightImpact);
     }

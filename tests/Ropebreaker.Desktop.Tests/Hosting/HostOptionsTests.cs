@@ -50,10 +50,25 @@ public sealed class HostOptionsTests
     [InlineData("unknown argument --fullscreen", "--fullscreen", "1")]
     [InlineData("--frames needs a value", "--frames")]
     [InlineData("--replay needs a value", "--frames", "2", "--replay")]
+    [InlineData("--switch needs a value", "--switch")]
     [InlineData("--screenshot takes a path ending in .png, not shot.jpg", "--frames", "2", "--screenshot", "shot.jpg")]
     public void A_refusal_names_what_is_wrong(string message, params string[] args)
     {
         Assert.Equal(message, Assert.Throws<FormatException>(() => HostOptions.Parse(args)).Message);
+    }
+
+    [Theory]
+    [InlineData(new string[0], new string[0], null)]
+    [InlineData(new[] { "--switch", "oneHitDestruction" }, new[] { "oneHitDestruction" }, null)]
+    [InlineData(new[] { "--switch", "autoHookThrow", "--frames", "9", "--switch", "dontSwitchCamera" }, new[] { "autoHookThrow", "dontSwitchCamera" }, null)]
+    [InlineData(new[] { "--switch", "creativeForPartDestruction", "--switch", "OneHitDestruction" }, new[] { "creativeForPartDestruction", "OneHitDestruction" }, "OneHitDestruction")]
+    [InlineData(new[] { "--switch", "godMode" }, new[] { "godMode" }, "godMode")]
+    public void Scene_switches_are_taken_in_order_and_the_first_the_game_lacks_is_named(string[] args, string[] switches, string? unknown)
+    {
+        var options = HostOptions.Parse(args);
+
+        Assert.Equal(switches, options.Switches);
+        Assert.Equal(unknown, options.UnknownSwitch);
     }
 
     [Theory]
@@ -73,7 +88,7 @@ public sealed class HostOptionsTests
 
         Assert.Equal(HostOptions.Usage, lines[0]);
         Assert.Equal(
-            ["--frames", "--screenshot", "--size", "--data-dir", "--replay", "-h,"],
+            ["--frames", "--screenshot", "--size", "--data-dir", "--replay", "--switch", "-h,"],
             lines[1..].Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[0]));
     }
 

@@ -11,7 +11,7 @@ public sealed class LaunchFilesTests : IDisposable
     {
         { "a folder", " is a folder, not a replay file" },
         { "missing", " cannot be read: Could not find file" },
-        { "malformed", ": replay line 2: expected 'seconds down|move|up x y', got 'tap'" },
+        { "malformed", ": replay line 2: expected 'seconds down|move|up x y' or 'seconds key NAME', got 'tap'" },
     };
 
     [Theory]

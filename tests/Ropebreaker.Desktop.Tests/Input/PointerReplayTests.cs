@@ -22,7 +22,27 @@ public sealed class PointerReplayTests
             replay.Events);
     }
 
+    [Fact]
+    public void Key_lines_press_a_key_by_its_name()
+    {
+        var replay = PointerReplay.Parse(["0.5 down 270 480", "4 key C", "4.5 key Space"]);
+
+        Assert.Equal(
+            [
+                new ReplayEvent(0.5f, ReplayAction.Down, new Vector2(270f, 480f)),
+                new ReplayEvent(4f, ReplayAction.Key, Vector2.Zero, Key.C),
+                new ReplayEvent(4.5f, ReplayAction.Key, Vector2.Zero, Key.Space),
+            ],
+            replay.Events);
+    }
+
     [Theory]
+    [InlineData("1 key")]
+    [InlineData("1 key c")]
+    [InlineData("1 key None")]
+    [InlineData("1 key 3")]
+    [InlineData("-1 key C")]
+    [InlineData("1 key C V")]
     [InlineData("0.5 tap 1 2")]
     [InlineData("0.5 down 1")]
     [InlineData("half down 1 2")]
@@ -53,5 +73,20 @@ public sealed class PointerReplayTests
         replay.Feed(game.Engine, 0.3f);
         game.Step();
         Assert.False(PlatformInput.PointerHeld);
+    }
+
+    [Fact]
+    public void A_replayed_key_goes_down_for_one_frame_and_the_pointer_waits_for_the_next()
+    {
+        using var game = HeadlessEngine.Boot(new HeadlessEngineOptions { Scenes = [new SceneDefinition("Empty", _ => { })] });
+        var replay = PointerReplay.Parse(["0.1 key C", "0.1 down 10 20"]);
+
+        replay.Feed(game.Engine, 0.1f);
+        game.Step();
+        Assert.Equal((true, false), (PlatformInput.GetKeyDown(Key.C), PlatformInput.PointerPressed));
+
+        replay.Feed(game.Engine, 0.2f);
+        game.Step();
+        Assert.Equal((false, true), (PlatformInput.GetKeyDown(Key.C), PlatformInput.PointerPressed));
     }
 }

@@ -32,9 +32,9 @@ public sealed class AudioManagerTests : IDisposable
     {
         get
         {
-            sceneManager.Play(GameAudio.Button);
+            sceneManager.Play(SoundNames.Button);
             var played = game.Audio[^1];
-            Assert.Equal(("play", GameAudio.Button), (played.Call, played.Clip));
+            Assert.Equal(("play", SoundNames.Button), (played.Call, played.Clip));
             return played.Gain;
         }
     }
@@ -78,7 +78,7 @@ public sealed class AudioManagerTests : IDisposable
         game.Click("Sound Switch");
         Assert.Equal((0f, 0f), (Level(AudioMixer.EffectsVolume), kept.sfxLevel));
         Assert.Equal(0.5f, ButtonGain, 4);
-        Assert.Same(kept.GetSFX(GameAudio.Button)!.source, game.Audio[^1].Source);
+        Assert.Same(kept.GetSFX(SoundNames.Button)!.source, game.Audio[^1].Source);
         Switch(sceneManager, "music");
         Switch(sceneManager, "master");
         Assert.Equal((-80f, -6f), (Level(AudioMixer.MusicVolume), Level(AudioMixer.MasterVolume)));
@@ -89,7 +89,7 @@ public sealed class AudioManagerTests : IDisposable
     {
         AudioManager.Instance!.playSounds = false;
 
-        sceneManager.Play(GameAudio.Win);
+        sceneManager.Play(SoundNames.Win);
         sceneManager.Play("no such sound");
 
         Assert.Empty(game.Audio);

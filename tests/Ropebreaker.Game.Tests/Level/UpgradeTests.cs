@@ -30,7 +30,7 @@ public sealed class UpgradeTests : IDisposable
         int coins, int ropeLevel, int pullLevel, string clicked, int coinsAfter,
         string ropeCard, string pullCard, float ropeMetres, float pullStrength)
     {
-        using (var game = GameBoot.IntoMenu(folder, new SaveData { coins = coins, upgradeLevels = [ropeLevel, pullLevel] }))
+        using (var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = coins, upgradeLevels = [ropeLevel, pullLevel] }))
         {
             game.Click(clicked);
 
@@ -58,7 +58,7 @@ public sealed class UpgradeTests : IDisposable
         var pull = new List<float>();
         for (var level = 0; level < 10; level++)
         {
-            using var game = GameBoot.IntoMenu(folder, new SaveData { upgradeLevels = [level, level] });
+            using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, upgradeLevels = [level, level] });
             rope.Add(GameManager.instance.length);
             pull.Add(GameManager.instance.strength);
         }
@@ -70,7 +70,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_bought_rope_level_is_the_rope_the_player_sets_off_with()
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 100, upgradeLevels = [0, 0] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 100, upgradeLevels = [0, 0] });
 
         game.Click(Rope);
         game.Click("Start Button");
@@ -83,7 +83,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_player_earning_155_coins_a_level_buys_the_first_upgrade_after_one_level_and_waits_at_most_three_levels_for_each_next()
     {
-        using var game = GameBoot.IntoMenu(folder);
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel });
         var manager = GameManager.instance;
         var boughtAfterLevel = new List<int>();
         for (var level = 1; level <= 40 && !(game.Card(Rope).Contains("MAX") && game.Card(Pull).Contains("MAX")); level++)
@@ -113,7 +113,7 @@ public sealed class UpgradeTests : IDisposable
     public void A_saved_list_of_another_length_loads_the_entries_it_has_and_keeps_the_start_level_for_the_rest(
         int[] savedLevels, string ropeCard, string pullCard, int[] savedAfterBuyingPull)
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 500, upgradeLevels = [.. savedLevels] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 500, upgradeLevels = [.. savedLevels] });
         Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
         game.Click(Pull);
 
@@ -123,7 +123,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_card_greyed_by_its_own_purchase_is_back_at_full_size_though_the_press_had_shrunk_it()
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { coins = 100, upgradeLevels = [0, 0] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 100, upgradeLevels = [0, 0] });
         var card = game.Find<UpgradeScript>()!.Transform;
 
         game.Click(Rope);

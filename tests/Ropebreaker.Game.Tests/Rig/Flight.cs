@@ -17,9 +17,10 @@ internal sealed class Flight : IDisposable
     // Straight ahead of the vehicle the hook would pass between the boss's legs.
     private const float RightLegHeading = 4f;
 
-    public Flight()
+    /// <param name="scenes">The game's scenes as authored, or changed by the test.</param>
+    public Flight(IReadOnlyList<SceneDefinition>? scenes = null)
     {
-        Game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = FrameTime });
+        Game = GameBoot.IntoGame(new HeadlessOptions { FrameTime = FrameTime, Scenes = scenes });
         Game.StepSeconds(0.5f);
     }
 

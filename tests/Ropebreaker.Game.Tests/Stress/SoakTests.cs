@@ -14,7 +14,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     {
         using var session = new SoakSession(seed: 2);
         var played = new List<SoakLevel>();
-        var lastModePlay = SoakSession.FirstModePlay + ModeSwitch.All.Count - 1;
+        var lastModePlay = SoakSession.FirstModePlay + ModeSwitchedScenes.All.Count - 1;
         for (var i = 0; i <= lastModePlay; i++)
         {
             played.Add(session.PlayNext());
@@ -25,7 +25,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.Contains(played, p => p.Outcome == SoakOutcome.Won);
         Assert.Contains(played, p => p.Outcome == SoakOutcome.Lost);
         Assert.True(session.Upgrades > 0, "no upgrade bought");
-        Assert.Equal(ModeSwitch.All.Select(m => m.Name), played.Where(p => p.Mode is not null).Select(p => p.Mode!.Name).Distinct());
+        Assert.Equal(ModeSwitchedScenes.All, played.Where(p => p.Mode is not null).Select(p => p.Mode!).Distinct());
         Assert.All(played, p => Assert.Equal(0, p.Census.Stray));
 
         var last = played[^1];

@@ -13,7 +13,7 @@ public sealed class MenuButtonTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("ropebreaker-menu-").FullName;
     private readonly HeadlessGame game;
 
-    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { coins = 120, upgradeLevels = [0, 0] });
+    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 120, upgradeLevels = [0, 0] });
 
     [Theory]
     [InlineData("Start Button", "game level coins", "LVL 1 100 ready")]
@@ -77,12 +77,16 @@ public sealed class MenuButtonTests : IDisposable
     [Fact]
     public void Every_button_of_the_game_scene_is_the_pointer_button()
     {
-        var clickable = game.FindAll<IPointerClickHandler>(includeInactive: true);
+        // The developer panel's level field takes clicks too, to be typed into; it is no button.
+        var clickable = game.FindAll<IPointerClickHandler>(includeInactive: true).Where(h => h is not UIInputField).ToList();
 
         Assert.NotEmpty(clickable);
         Assert.All(clickable, handler => Assert.IsType<ButtonClick>(handler));
         Assert.Equal(
-            ["Rope Upgrade", "Pull Upgrade", "Start Button", "Settings Button", "Developer Button", "End Button", "Next Button", "Next Button", "Back Button", "Back Button"],
+            [
+                "Rope Upgrade", "Pull Upgrade", "Start Button", "Settings Button", "Developer Button", "End Button", "Next Button",
+                "Next Button", "Sound Switch", "Music Switch", "Back Button", "Set Level Button", "Reset Button", "Back Button",
+            ],
             clickable.Select(h => ((ButtonClick)h).SceneObject.Name));
     }
 

@@ -1,46 +1,52 @@
 using Ropebreaker.Game.Content;
-using Ropebreaker.Game.Level;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Testing;
 
 /// <summary>
-/// The game's scenes with a hand on the game scene's switches, as a designer would set them in the scene: each
-/// time the game scene is built, the switch chosen for that visit is turned on before its components start.
+/// The game's scenes with a hand on the game manager's scene switches: each build of the game scene turns on the
+/// switch chosen for that visit, or none.
 /// </summary>
 public sealed class ModeSwitchedScenes
 {
     private const int GameSceneIndex = 1;
 
+    private readonly List<string> switchesOn = [];
+
     public ModeSwitchedScenes()
     {
-        var scenes = GameContent.CreateScenes().ToList();
+        // The game scene reads the list of switches each time it is built.
+        var scenes = GameContent.CreateScenes(switchesOn).ToList();
         var build = scenes[GameSceneIndex].Build;
         scenes[GameSceneIndex] = scenes[GameSceneIndex] with
         {
             Build = scene =>
             {
-                build(scene);
-                Builds++;
-                Current = Next;
-                if (Current is { } mode)
+                switchesOn.Clear();
+                if (Next is { } name)
                 {
-                    mode.TurnOn(Engine.Current.Find<GameManager>(includeInactive: true)
-                        ?? throw new InvalidOperationException("the game scene has no game manager"));
+                    switchesOn.Add(name);
                 }
+
+                Current = Next;
+                Builds++;
+                build(scene);
             },
         };
         Scenes = scenes;
     }
 
+    /// <summary>Every scene switch, each played on its own.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. SceneSwitches.Names];
+
     public IReadOnlyList<SceneDefinition> Scenes { get; }
 
     /// <summary>The switch the next build of the game scene turns on; null for none.</summary>
-    public ModeSwitch? Next { get; set; }
+    public string? Next { get; set; }
 
     /// <summary>How many times the game scene has been built.</summary>
     public int Builds { get; private set; }
 
     /// <summary>The switch the game scene on screen was built with.</summary>
-    public ModeSwitch? Current { get; private set; }
+    public string? Current { get; private set; }
 }

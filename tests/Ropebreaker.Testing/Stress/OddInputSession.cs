@@ -136,7 +136,7 @@ public sealed class OddInputSession : IDisposable
             // Someone else plays for a while, so that levels get hooked, pulled, won and lost.
             player = new ScriptedPlayer(Game);
             playerFramesLeft = random.Next(60, 1200);
-            scenes.Next = random.Next(3) == 0 ? ModeSwitch.All[random.Next(ModeSwitch.All.Count)] : null;
+            scenes.Next = random.Next(3) == 0 ? ModeSwitchedScenes.All[random.Next(ModeSwitchedScenes.All.Count)] : null;
         }
     }
 

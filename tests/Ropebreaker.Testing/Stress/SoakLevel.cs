@@ -8,4 +8,4 @@ namespace Ropebreaker.Testing;
 /// <param name="Coins">The coins held once it ended.</param>
 /// <param name="Census">The objects alive in the menu that followed.</param>
 /// <param name="NextTemplate">The number of the level template that menu stands on.</param>
-public readonly record struct SoakLevel(int Play, int Level, ModeSwitch? Mode, SoakOutcome Outcome, int Coins, SceneCensus Census, int NextTemplate);
+public readonly record struct SoakLevel(int Play, int Level, string? Mode, SoakOutcome Outcome, int Coins, SceneCensus Census, int NextTemplate);

@@ -28,7 +28,7 @@ public sealed class SoakSession : IDisposable
 
     private static readonly string[] UpgradeCards = ["Rope Upgrade", "Pull Upgrade"];
 
-    private static readonly ModeSwitch Assist = ModeSwitch.All.Single(m => m.Name == nameof(GameManager.oneHitDestruction));
+    private const string Assist = nameof(GameManager.oneHitDestruction);
 
     private readonly ModeSwitchedScenes scenes = new();
     private readonly Random random;
@@ -60,8 +60,8 @@ public sealed class SoakSession : IDisposable
     public int Warnings { get; private set; }
 
     /// <summary>The switch played on the given level (counted from 1), or null.</summary>
-    public static ModeSwitch? ModeFor(int play) =>
-        play >= FirstModePlay && play < FirstModePlay + ModeSwitch.All.Count ? ModeSwitch.All[play - FirstModePlay] : null;
+    public static string? ModeFor(int play) =>
+        play >= FirstModePlay && play < FirstModePlay + ModeSwitchedScenes.All.Count ? ModeSwitchedScenes.All[play - FirstModePlay] : null;
 
     /// <summary>Plays the level in the menu to its end and moves on to the next menu.</summary>
     public SoakLevel PlayNext()
@@ -86,7 +86,7 @@ public sealed class SoakSession : IDisposable
 
     // A level the player could not win in time is played next with the one-hit switch, so the session reaches
     // the later bosses; the switched levels play their own rules.
-    private ModeSwitch? SwitchFor(int play) =>
+    private string? SwitchFor(int play) =>
         ModeFor(play) ?? (struggling && play % LossEvery != 0 ? Assist : null);
 
     private SoakOutcome PlayOut(float maxSeconds)
@@ -143,7 +143,7 @@ public sealed class SoakSession : IDisposable
 
         if (!Game.StepUntil(() => Screen.Shows("Next Button"), PanelSeconds))
         {
-            throw new InvalidOperationException($"level {SA.SaveData!.level + 1} ({scenes.Current?.Name ?? "no mode"}): no end panel within {PanelSeconds} s of ending it; panels: {VisiblePanels()}");
+            throw new InvalidOperationException($"level {SA.SaveData!.level + 1} ({scenes.Current ?? "no mode"}): no end panel within {PanelSeconds} s of ending it; panels: {VisiblePanels()}");
         }
 
         MoveOn();
@@ -196,9 +196,9 @@ public sealed class SoakSession : IDisposable
         Game.Step();
     }
 
-    private void Check(int level, ModeSwitch? mode, SceneCensus census)
+    private void Check(int level, string? mode, SceneCensus census)
     {
-        var where = $"level {level} (play {Plays}{(mode is null ? string.Empty : ", " + mode.Name)})";
+        var where = $"level {level} (play {Plays}{(mode is null ? string.Empty : ", " + mode)})";
         ReadLog(where);
         if (census.Stray != 0)
         {
