@@ -25,7 +25,7 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.Contains(played, p => p.Outcome == SoakOutcome.Won);
         Assert.Contains(played, p => p.Outcome == SoakOutcome.Lost);
         Assert.True(session.Upgrades > 0, "no upgrade bought");
-        Assert.Equal(ModeSwitchedScenes.All, played.Where(p => p.Mode is not null).Select(p => p.Mode!).Distinct());
+        Assert.Equal(ModeSwitchedScenes.All.Order(), played.Where(p => p.Mode is not null).Select(p => p.Mode!).Distinct().Order());
         Assert.All(played, p => Assert.Equal(0, p.Census.Stray));
 
         var last = played[^1];

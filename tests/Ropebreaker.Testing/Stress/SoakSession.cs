@@ -16,7 +16,7 @@ public sealed class SoakSession : IDisposable
     public const int LossEvery = 3;
 
     /// <summary>The first level played with a mode switch on; the others follow one by one.</summary>
-    public const int FirstModePlay = 3;
+    public const int FirstModePlay = 4;
 
     private const float WinSeconds = 20f;
     private const float ModeSeconds = 60f;
