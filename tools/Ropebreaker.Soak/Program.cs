@@ -61,7 +61,7 @@ internal static class Program
         var sameTemplate = heapByTemplate.GetValueOrDefault(last.NextTemplate);
         var growth = sameTemplate == 0 ? 0 : (heapLate - sameTemplate) / (double)sameTemplate;
         Console.WriteLine(Invariant($"soak: seed {seed}, {session.Plays} levels in a row in {clock.Elapsed.TotalSeconds:0.0} s, up to level {last.Level}"));
-        Console.WriteLine(Invariant($"  won {outcomes.GetValueOrDefault(SoakOutcome.Won)}, lost {outcomes.GetValueOrDefault(SoakOutcome.Lost)}, timed out {outcomes.GetValueOrDefault(SoakOutcome.TimedOut)}, stuck {outcomes.GetValueOrDefault(SoakOutcome.Stuck)}; upgrades bought {session.Upgrades}; coins {last.Coins}; warnings {session.Warnings}"));
+        Console.WriteLine(Invariant($"  won {outcomes.GetValueOrDefault(SoakOutcome.Won)}, lost {outcomes.GetValueOrDefault(SoakOutcome.Lost)}, timed out {outcomes.GetValueOrDefault(SoakOutcome.TimedOut)}; upgrades bought {session.Upgrades}; coins {last.Coins}; warnings {session.Warnings}"));
         Console.WriteLine(Invariant($"  live objects in the last menu {last.Census.Live} (kept {last.Census.Kept}, stray {last.Census.Stray})"));
         Console.WriteLine(Invariant($"  managed heap after level {HeapLevel}: {heapEarly / 1e6:0.00} MB; after level {session.Plays}: {heapLate / 1e6:0.00} MB; with template {last.NextTemplate} after level {HeapLevel} or later: {sameTemplate / 1e6:0.00} MB ({growth:+0.0%;-0.0%})"));
         foreach (var fault in session.Faults)

@@ -98,7 +98,8 @@ public sealed class SoakSession : IDisposable
         }
 
         struggling = scenes.Current is null;
-        return EndEarly() ? SoakOutcome.TimedOut : SoakOutcome.Stuck;
+        EndEarly();
+        return SoakOutcome.TimedOut;
     }
 
     private SoakOutcome Lose()
@@ -111,17 +112,12 @@ public sealed class SoakSession : IDisposable
             return SoakOutcome.Won;
         }
 
-        if (!EndEarly())
-        {
-            throw new InvalidOperationException($"level {SA.SaveData!.level + 1}: no END button and no end panel while playing; panels: {VisiblePanels()}");
-        }
-
+        EndEarly();
         return SoakOutcome.Lost;
     }
 
-    // The END button shows the lose panel at once; its RETRY loads the same level again. False when a switched
-    // level offered neither, and was reloaded as the scene's designer would.
-    private bool EndEarly()
+    // The END button shows the lose panel at once; its RETRY loads the same level again.
+    private void EndEarly()
     {
         if (player.Pointer.IsDown)
         {
@@ -132,14 +128,6 @@ public sealed class SoakSession : IDisposable
         {
             Tap("End Button");
         }
-        else if (scenes.Current is not null && !Screen.Shows("Next Button"))
-        {
-            var builds = scenes.Builds;
-            scenes.Next = SwitchFor(Plays + 1);
-            PanelManager.manager.ReloadScene();
-            WaitForMenu(builds);
-            return false;
-        }
 
         if (!Game.StepUntil(() => Screen.Shows("Next Button"), PanelSeconds))
         {
@@ -147,7 +135,6 @@ public sealed class SoakSession : IDisposable
         }
 
         MoveOn();
-        return true;
     }
 
     private void MoveOn()
