@@ -30,7 +30,7 @@ internal static class SaveFile
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return SaveRecordReader.Read(stream);
+            return Counted(SaveRecordReader.Read(stream), path);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -62,6 +62,22 @@ internal static class SaveFile
         {
             Log.Error($"SA: Could not save {path}: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// Play never leaves a level or coin count below zero; an edited or foreign file can, and a negative level would
+    /// pick the level templates backwards at every boot. Such a count starts from zero; the rest of the record stays.
+    /// </summary>
+    private static SaveData Counted(SaveData record, string path)
+    {
+        if (record.level < 0 || record.coins < 0)
+        {
+            Log.Warning($"SA: {path} holds level {record.level} and {record.coins} coins; a count below zero starts from zero, the rest of the record is kept.");
+            record.level = Math.Max(0, record.level);
+            record.coins = Math.Max(0, record.coins);
+        }
+
+        return record;
     }
 
     /// <summary>A save cut short by a crash leaves its partial file; the last good file is still in place.</summary>
