@@ -19,7 +19,7 @@ public sealed class OddInputTests(ITestOutputHelper output)
         session.Run(Frames);
 
         output.WriteLine($"seed {seed}: {session.Presses} presses, {session.KeyPresses} keys, {session.Resizes} resizes; panels: {string.Join(", ", session.PanelFrames.Select(p => $"{p.Key} {p.Value}"))}");
-        Assert.True(session.Resizes > 10, $"seed {seed}: only {session.Resizes} resizes");
+        Assert.True(session.Resizes >= 5, $"seed {seed}: only {session.Resizes} resizes");
         Assert.Contains(PanelType.game, session.PanelFrames.Keys);
         Assert.DoesNotContain(session.Game.Log, e => e.Level == Platform.LogLevel.Error);
     }

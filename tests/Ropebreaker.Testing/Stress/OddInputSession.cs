@@ -7,7 +7,8 @@ namespace Ropebreaker.Testing;
 
 /// <summary>
 /// A seeded storm of odd input over the whole game: presses, drags and releases anywhere (off screen too), key
-/// presses, window sizes from 1 x 1 to 4000 x 300 changed mid-play, taps on whatever button shows, and stretches of
+/// presses, window sizes from 1 x 1 to 4000 x 300 changed mid-play, taps on whatever button shows, numbers of any
+/// size typed into the developer panel's level field, and stretches of
 /// the scripted player's play so that levels are won, lost and retried. Every few frames it looks for a position
 /// that is not finite in any transform, body or rope particle, and for a save file that cannot be read. Any
 /// exception or fault names the seed and the frame, so a run can be replayed.
@@ -24,7 +25,11 @@ public sealed class OddInputSession : IDisposable
         [(1, 1), (4000, 300), (540, 960), (1080, 1920), (300, 4000), (1920, 1080), (2, 3000)];
 
     private static readonly string[] Buttons =
-        ["Start Button", "Settings Button", "Developer Button", "Back Button", "End Button", "Next Button", "Rope Upgrade", "Pull Upgrade"];
+        ["Start Button", "Settings Button", "Developer Button", "Back Button", "End Button", "Next Button", "Rope Upgrade", "Pull Upgrade",
+            "Set Level Button", "Reset Button"];
+
+    // What lands in a typed field: numbers of every size and sign, and what is no number at all.
+    private static readonly string[] Typed = ["7", "0", "-1", "2147483647", "99999999999", "1e3", " 12", "abc", "", "\u0001"];
 
     private readonly Random random;
     private readonly ModeSwitchedScenes scenes = new();
@@ -131,7 +136,11 @@ public sealed class OddInputSession : IDisposable
         {
             TapAnyButton();
         }
-        else if (roll < 0.262)
+        else if (roll < 0.27)
+        {
+            TypeLevel();
+        }
+        else if (roll < 0.272)
         {
             // Someone else plays for a while, so that levels get hooked, pulled, won and lost.
             player = new ScriptedPlayer(Game);
@@ -159,6 +168,17 @@ public sealed class OddInputSession : IDisposable
             Game.Step();
             Game.PointerUp();
             Presses++;
+        }
+    }
+
+    private void TypeLevel()
+    {
+        if (Screen.Shows("Level Field"))
+        {
+            Game.PointerDown(Screen.Centre("Level Field"));
+            Game.Step();
+            Game.PointerUp();
+            Game.Type(Typed[random.Next(Typed.Length)]);
         }
     }
 
