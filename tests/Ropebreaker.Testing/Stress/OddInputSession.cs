@@ -8,10 +8,10 @@ namespace Ropebreaker.Testing;
 /// <summary>
 /// A seeded storm of odd input over the whole game: presses, drags and releases anywhere (off screen too), key
 /// presses, window sizes from 1 x 1 to 4000 x 300 changed mid-play, taps on whatever button shows, numbers of any
-/// size typed into the developer panel's level field, and stretches of
-/// the scripted player's play so that levels are won, lost and retried. Every few frames it looks for a position
-/// that is not finite in any transform, body or rope particle, and for a save file that cannot be read. Any
-/// exception or fault names the seed and the frame, so a run can be replayed.
+/// size typed into the developer panel's level field, and stretches of the scripted player's play, some with a mode
+/// switch on, so that levels are won, lost and retried. Every few frames it looks for a position that is not finite
+/// in any transform, body or rope particle, and for a save file that cannot be read. Any exception or fault names
+/// the seed and the frame, so a run can be replayed.
 /// </summary>
 public sealed class OddInputSession : IDisposable
 {

@@ -7,9 +7,9 @@ namespace Ropebreaker.Testing;
 
 /// <summary>
 /// One save file played level after level by the scripted player, as a long session would: it buys what upgrades
-/// it can afford in each menu, wins most levels, ends every third early to lose and retries it, and plays one level
-/// with each mode switch on. After every reload it counts the live objects and reads the new log lines, and notes
-/// as a fault anything a player or a maintainer would call wrong.
+/// it can afford in each menu, plays each level to win, ends every third early to lose and retries it, and plays one
+/// level with each mode switch on. After every reload it counts the live objects and reads the new log lines, and
+/// notes as a fault anything a player or a maintainer would call wrong.
 /// </summary>
 public sealed class SoakSession : IDisposable
 {
@@ -25,10 +25,9 @@ public sealed class SoakSession : IDisposable
     private const float CountUpSeconds = 2f;
     private const float ShortestLoss = 2f;
     private const float LongestLoss = 8f;
+    private const string Assist = nameof(GameManager.oneHitDestruction);
 
     private static readonly string[] UpgradeCards = ["Rope Upgrade", "Pull Upgrade"];
-
-    private const string Assist = nameof(GameManager.oneHitDestruction);
 
     private readonly ModeSwitchedScenes scenes = new();
     private readonly Random random;
