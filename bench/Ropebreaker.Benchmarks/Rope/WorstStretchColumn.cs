@@ -7,11 +7,11 @@ namespace Ropebreaker.Benchmarks.Rope;
 
 /// <summary>
 /// The worst element stretch of each rope once settled under the load, measured in the host process by building
-/// both scenes again, so the table shows accuracy beside speed.
+/// the scenes again, so the table shows accuracy beside speed.
 /// </summary>
 internal sealed class WorstStretchColumn : IColumn
 {
-    private readonly Lazy<(float Ours, float Chain)> stretch = new(Measure);
+    private readonly Lazy<(float Ours, float Chain, float Plain)> stretch = new(Measure);
 
     public string Id => nameof(WorstStretchColumn);
 
@@ -34,9 +34,12 @@ internal sealed class WorstStretchColumn : IColumn
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase, SummaryStyle style)
     {
-        var share = benchmarkCase.Descriptor.WorkloadMethod.Name == nameof(RopeStepBenchmark.RopeSolver)
-            ? stretch.Value.Ours
-            : stretch.Value.Chain;
+        var share = benchmarkCase.Descriptor.WorkloadMethod.Name switch
+        {
+            nameof(RopeStepBenchmark.RopeSolver) => stretch.Value.Ours,
+            nameof(RopeStepBenchmark.PlainPositionBasedRope) => stretch.Value.Plain,
+            _ => stretch.Value.Chain,
+        };
         return share.ToString("P2", System.Globalization.CultureInfo.InvariantCulture);
     }
 
@@ -44,11 +47,11 @@ internal sealed class WorstStretchColumn : IColumn
 
     public bool IsAvailable(Summary summary) => true;
 
-    private static (float Ours, float Chain) Measure()
+    private static (float Ours, float Chain, float Plain) Measure()
     {
         using var ours = new OurRopeScene();
         using var chain = new JitterChainScene();
-        return (ours.WorstStretch, chain.WorstStretch);
+        return (ours.WorstStretch, chain.WorstStretch, new PlainRopeScene().WorstStretch);
     }
 
     /// <summary>Adds the column to the benchmarks that name this config.</summary>

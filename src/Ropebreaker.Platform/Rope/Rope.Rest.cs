@@ -38,6 +38,7 @@ public sealed partial class Rope
 
         rope.LiveVelocities.Clear();
         rope.SurfaceNormals.AsSpan().Clear();
+        rope.Chain.ForgetTension();
         HoldPresentLengths();
     }
 

@@ -10,9 +10,13 @@ public sealed partial class Rope
     private const float MaxShrinkSpeed = 20f;
 
     // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
-    // until no element is off by more than the tolerance.
+    // until no element is stretched by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
-    private const float ChainTolerance = 5e-3f;
+
+    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next
+    // substep, and the most chain passes, each followed by the collisions, that take it back to that share.
+    private const float CollisionStretch = 0.02f;
+    private const int MaxCollisionPasses = 12;
 
     private RopeCollisions? collisions;
 
@@ -29,8 +33,8 @@ public sealed partial class Rope
         var previous = rope.Previous.AsSpan(0, count);
         var inverseMasses = rope.InverseMasses.AsSpan(0, count);
         var surfaceNormals = rope.SurfaceNormals.AsSpan(0, count);
-        var start = RopeEnd.Resolve(StartAttachment, positions[0]);
-        var end = RopeEnd.Resolve(EndAttachment, positions[last]);
+        var start = RopeEnd.Resolve(StartAttachment, positions[0], gravity, deltaSeconds);
+        var end = RopeEnd.Resolve(EndAttachment, positions[last], gravity, deltaSeconds);
         Couple(start, 0);
         Couple(end, last);
 
@@ -46,7 +50,7 @@ public sealed partial class Rope
 
         var h = deltaSeconds / substeps;
         var drag = 1f / (1f + (damping * h));
-        var softness = compliance / (h * h);
+        var softness = MathF.Max(compliance, MinimumCompliance) / (h * h);
         PlanLengths(deltaSeconds);
         for (var s = 1; s <= substeps; s++)
         {
@@ -57,12 +61,21 @@ public sealed partial class Rope
             MoveEnd(start, 0, share, h);
             MoveEnd(end, last, share, h);
             var lengths = SubstepLengths(share);
-            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyOff(positions, lengths, ChainTolerance)); pass++)
+            ChainSolver.StartSubstep(rope.Chain, lengths.Length);
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyStretched(positions, lengths)); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
 
             collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
+
+            // Pushed out of a corner, a rope under a heavy load is stretched again; the chain takes it back with
+            // the contacts it now has.
+            for (var pass = 0; pass < MaxCollisionPasses && ChainSolver.AnyStretched(positions, lengths, CollisionStretch); pass++)
+            {
+                ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
+                collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
+            }
 
             TakeVelocities(positions, previous, velocities, h);
             Damp(velocities[firstFree..(lastFree + 1)], drag);

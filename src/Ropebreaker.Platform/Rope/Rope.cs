@@ -13,6 +13,10 @@ public sealed partial class Rope : Component
     // The solver never lets elements shrink below this share of their rest length.
     private const float MinimumScale = 0.01f;
 
+    // The stiffest the solver makes a rope (1/N per metre): 10 kN stretches it by 0.1 %. A finite stiffness keeps
+    // the chain's system solvable when both ends are held farther apart than the rope is long.
+    private const float MinimumCompliance = 1e-7f;
+
     private RopeParticles? particles;
     private float particleMass = 0.01f;
     private float radius = 0.05f;
@@ -47,7 +51,10 @@ public sealed partial class Rope : Component
         set => damping = NotNegative(value);
     }
 
-    /// <summary>Stretch per newton of tension and metre of rope (1/N); 0, the default, is inextensible.</summary>
+    /// <summary>
+    /// Stretch per newton of tension and metre of rope (1/N), 0 or more. Values below 1e-7 are held at 1e-7, a rope
+    /// that 10 kN stretches by 0.1 %; 0, the default, is that stiffest rope.
+    /// </summary>
     public float Compliance
     {
         get => compliance;

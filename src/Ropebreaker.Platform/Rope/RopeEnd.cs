@@ -35,7 +35,10 @@ internal readonly struct RopeEnd
     /// <summary>The coupled body.</summary>
     public Body? Body { get; }
 
-    /// <summary>Velocity of the coupled body at the attachment point when the step began.</summary>
+    /// <summary>
+    /// Velocity of the coupled body at the attachment point when the step began, with the gravity that the next
+    /// physics step gives it, so the end moves over the rope step as the body will over that physics step.
+    /// </summary>
     public Vector3 Velocity { get; }
 
     public bool IsFree => Kind == RopeEndKind.Free;
@@ -48,7 +51,8 @@ internal readonly struct RopeEnd
         _ => 0f,
     };
 
-    public static RopeEnd Resolve(RopeAttachment attachment, Vector3 particle)
+    /// <summary>What <paramref name="attachment"/> does in a step of <paramref name="deltaSeconds"/> to its end, now at <paramref name="particle"/>.</summary>
+    public static RopeEnd Resolve(RopeAttachment attachment, Vector3 particle, Vector3 gravity, float deltaSeconds)
     {
         if (!attachment.IsAttached)
         {
@@ -60,6 +64,11 @@ internal readonly struct RopeEnd
         if (attachment.Mode == RopeAttachmentMode.Dynamic && CoupledBody(target) is { } body)
         {
             var velocity = body.Velocity + Vector3.Cross(body.AngularVelocity, point - body.Position);
+            if (body.UseGravity)
+            {
+                velocity += gravity * deltaSeconds;
+            }
+
             return new RopeEnd(RopeEndKind.Coupled, point, point, body, velocity);
         }
 
@@ -71,7 +80,7 @@ internal readonly struct RopeEnd
 
     /// <summary>
     /// Gives the coupled body the velocity change that takes it, in the next physics step, to where the rope
-    /// left its end rather than where its own velocity would have carried it.
+    /// left its end rather than where its own velocity and gravity would have carried it.
     /// </summary>
     public void Pull(Vector3 end, float deltaSeconds)
     {

@@ -73,5 +73,6 @@ internal sealed class RopeParticles
 
         Count += added;
         SurfaceNormals.AsSpan().Clear();
+        Chain.ForgetTension();
     }
 }

@@ -36,14 +36,15 @@ public sealed class RopeCollisionTests
     }
 
     [Fact]
-    public void A_rope_swept_at_30_metres_per_second_across_a_thin_box_does_not_pass_through()
+    public void A_slack_rope_swept_at_30_metres_per_second_across_a_thin_box_neither_passes_through_nor_stretches()
     {
         using var rig = new RopeRig(length: 6f, ropePosition: new Vector3(-1f, -3f, 0f), direction: Vector3.UnitY);
         RopeRig.Box(Vector3.Zero, new Vector3(0.2f, 1f, 1f));
         var (reel, hook) = rig.PinEnds(new Vector3(-1f, -2f, 0f), new Vector3(-1f, 2f, 0f));
         var middle = rig.Rope.ParticleCount / 2;
+        rig.Game.StepSeconds(1f);
 
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
             if (frame < 5)
             {
@@ -55,7 +56,38 @@ public sealed class RopeCollisionTests
 
             Assert.All(rig.Rope.Positions.ToArray(), p => Assert.False(Inside(p, new Vector3(0.1f, 0.5f, 0.5f)), $"{p} is inside the box"));
             Assert.True(rig.Rope.GetParticlePosition(middle).X < -0.1f, $"frame {frame}: the middle is at {rig.Rope.GetParticlePosition(middle)}");
+            var length = rig.Rope.CalculateLength();
+            // Slack, the particles may bunch up a little; the rope must never stretch.
+            Assert.True(length is >= 6f * 0.95f and <= 6f * 1.01f, $"frame {frame}: the rope measures {length} m, one element {rig.LongestElement()} m");
         }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(100f)]
+    [InlineData(400f)]
+    public void A_load_swinging_down_round_the_edge_of_a_box_keeps_the_rope_its_length(float mass)
+    {
+        var reel = new Vector3(-1.5f, 0.55f, 0f);
+        using var rig = new RopeRig(length: 4f, ropePosition: reel);
+        RopeRig.Box(Vector3.Zero, Vector3.One);
+        rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", reel);
+        var load = RopeRig.Load(reel + new Vector3(4f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
+        var longestRope = 0f;
+        var longestElement = 0f;
+        var lowest = 0f;
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            rig.Game.Step();
+            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
+            longestElement = MathF.Max(longestElement, rig.LongestElement());
+            lowest = MathF.Min(lowest, load.Transform.Position.Y);
+        }
+
+        Assert.True(longestRope <= 4f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(longestElement <= RopeRig.Element * 1.3f, $"one element reached {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(lowest < -1f, $"the load got down to {lowest} m");
     }
 
     [Theory]

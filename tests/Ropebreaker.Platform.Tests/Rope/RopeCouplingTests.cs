@@ -13,9 +13,8 @@ public sealed class RopeCouplingTests
     {
         using var rig = new RopeRig(length: 4f);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
-        var load = Load(new Vector3(4f, 0f, 0f), mass: 1f);
+        var load = RopeRig.Load(new Vector3(4f, 0f, 0f), mass: 1f, gravity: false, rig.Rope.EndAttachment);
         load.SceneObject.GetComponent<RopeCoupling>()!.Enabled = coupled;
-        rig.Rope.EndAttachment.Target = load.Transform;
         rig.Rope.EndAttachment.Mode = mode;
         rig.Rope.StretchingScale = 0.6f;
 
@@ -30,10 +29,7 @@ public sealed class RopeCouplingTests
     {
         using var rig = new RopeRig(length: 10f, ropePosition: Vector3.Zero, direction: -Vector3.UnitY);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
-        var load = Load(new Vector3(0f, -10f, 0f), mass: 50f);
-        load.UseGravity = true;
-        rig.Rope.EndAttachment.Target = load.Transform;
-        rig.Rope.EndAttachment.Mode = RopeAttachmentMode.Dynamic;
+        var load = RopeRig.Load(new Vector3(0f, -10f, 0f), mass: 50f, gravity: true, rig.Rope.EndAttachment);
 
         rig.Game.StepSeconds(2f);
 
@@ -46,12 +42,39 @@ public sealed class RopeCouplingTests
         Assert.InRange(load.Transform.Position.Y, -10.1f, -9.9f);
     }
 
+    [Theory]
+    [InlineData(5f)]
+    [InlineData(20f)]
+    [InlineData(100f)]
+    [InlineData(400f)]
+    public void A_heavy_load_released_level_swings_down_on_a_rope_that_keeps_its_length(float mass)
+    {
+        using var rig = new RopeRig(length: 5f);
+        rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
+        var load = RopeRig.Load(new Vector3(5f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
+        var longestRope = 0f;
+        var longestElement = 0f;
+        var lowest = 0f;
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            rig.Game.Step();
+            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
+            longestElement = MathF.Max(longestElement, rig.LongestElement());
+            lowest = MathF.Min(lowest, load.Transform.Position.Y);
+        }
+
+        Assert.True(longestRope <= 5f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(longestElement <= RopeRig.Element * 1.05f, $"one element reached {longestElement / RopeRig.Element} times its rest length");
+        Assert.True(lowest < -4.9f, $"the load got down to {lowest} m");
+    }
+
     [Fact]
     public void Switching_an_end_between_static_and_dynamic_keeps_it_on_its_target()
     {
         using var rig = new RopeRig(length: 4f);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
-        var load = Load(new Vector3(3.5f, 0f, 0f), mass: 1f);
+        var load = RopeRig.Load(new Vector3(3.5f, 0f, 0f), mass: 1f, gravity: false);
         rig.Rope.EndAttachment.Target = load.Transform;
         rig.Game.StepSeconds(0.5f);
 
@@ -62,18 +85,5 @@ public sealed class RopeCouplingTests
             var end = rig.Rope.GetParticlePosition(rig.Rope.ParticleCount - 1);
             Assert.True(Vector3.Distance(end, load.Transform.Position) < 0.05f, $"frame {frame}: the end is at {end}, the body at {load.Transform.Position}");
         }
-    }
-
-    /// <summary>A free dynamic ball without gravity that ropes may pull.</summary>
-    private static Body Load(Vector3 position, float mass)
-    {
-        var load = SceneObject.Create("load");
-        load.Transform.Position = position;
-        load.AddComponent<SphereCollider>().Radius = 0.1f;
-        var body = load.AddComponent<Body>();
-        body.Mass = mass;
-        body.UseGravity = false;
-        load.AddComponent<RopeCoupling>();
-        return body;
     }
 }

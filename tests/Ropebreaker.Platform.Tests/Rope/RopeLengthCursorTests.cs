@@ -73,6 +73,35 @@ public sealed class RopeLengthCursorTests
         }
     }
 
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0.37f)]
+    public void Rope_paid_out_under_a_hanging_load_is_slack_so_the_load_falls_no_faster_than_gravity(float added)
+    {
+        const float gravity = 9.81f;
+        using var rig = new RopeRig(length: 3f, direction: -Vector3.UnitY);
+        rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
+        var load = RopeRig.Load(new Vector3(0f, -3f, 0f), mass: 1f, gravity: true, rig.Rope.EndAttachment);
+        rig.Game.StepSeconds(1f);
+        var hung = load.Transform.Position.Y;
+
+        rig.Rope.ChangeLength(3f + added);
+
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            rig.Game.Step();
+            var t = frame / 60f;
+            var fallen = hung - load.Transform.Position.Y;
+            var speed = load.Velocity.Length();
+            Assert.True(fallen <= (0.5f * gravity * t * t) + 0.01f, $"frame {frame}: the load fell {fallen} m at {speed} m/s");
+            Assert.True(speed <= (gravity * t) + 0.2f, $"frame {frame}: the load moves at {speed} m/s, {fallen} m down");
+            Assert.True(rig.Rope.CalculateLength() <= (3f + added) * 1.01f, $"frame {frame}: the rope measures {rig.Rope.CalculateLength()} m");
+        }
+
+        rig.Game.StepSeconds(2f);
+        Assert.InRange(load.Transform.Position.Y, -3.03f - added, -2.97f - added);
+    }
+
     private static float DistanceToSegment(Vector3 point, Vector3 a, Vector3 b)
     {
         var along = Math.Clamp(Vector3.Dot(point - a, b - a) / Vector3.DistanceSquared(a, b), 0f, 1f);

@@ -42,6 +42,38 @@ internal sealed class RopeRig : IDisposable
 
     public Vector3[] Snapshot() => Rope.Positions.ToArray();
 
+    /// <summary>The longest element as the rope now lies.</summary>
+    public float LongestElement()
+    {
+        var positions = Rope.Positions;
+        var longest = 0f;
+        for (var i = 1; i < positions.Length; i++)
+        {
+            longest = MathF.Max(longest, Vector3.Distance(positions[i - 1], positions[i]));
+        }
+
+        return longest;
+    }
+
+    /// <summary>A free dynamic ball at <paramref name="position"/> that ropes may pull, held by <paramref name="end"/> when given.</summary>
+    public static Body Load(Vector3 position, float mass, bool gravity, RopeAttachment? end = null)
+    {
+        var load = SceneObject.Create("load");
+        load.Transform.Position = position;
+        load.AddComponent<SphereCollider>().Radius = 0.1f;
+        var body = load.AddComponent<Body>();
+        body.Mass = mass;
+        body.UseGravity = gravity;
+        load.AddComponent<RopeCoupling>();
+        if (end is not null)
+        {
+            end.Target = load.Transform;
+            end.Mode = RopeAttachmentMode.Dynamic;
+        }
+
+        return body;
+    }
+
     /// <summary>A static box that ropes collide with.</summary>
     public static RopeCollider Box(Vector3 center, Vector3 size, Quaternion? rotation = null)
     {

@@ -20,6 +20,24 @@ public sealed class RopeShapeTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void A_vertical_rope_whose_ends_are_brought_2_m_closer_hangs_slack_and_straightens_to_its_length_again(int frames)
+    {
+        using var rig = new RopeRig(length: 6f, ropePosition: new Vector3(0f, -3f, 0f), direction: Vector3.UnitY);
+        var (reel, hook) = rig.PinEnds(new Vector3(0f, -3f, 0f), new Vector3(0f, 3f, 0f));
+
+        MoveEnds(rig, reel, hook, frames, apart: 6f, to: 4f);
+        var squeezed = (Length: rig.Rope.CalculateLength(), Element: rig.LongestElement());
+        MoveEnds(rig, reel, hook, frames, apart: 4f, to: 6f);
+
+        Assert.True(MathF.Abs(squeezed.Length - 6f) <= 0.06f, $"squeezed, the rope measures {squeezed.Length} m, one element {squeezed.Element} m");
+        Assert.True(squeezed.Element <= RopeRig.Element * 1.01f, $"squeezed, one element measures {squeezed.Element} m");
+        Assert.InRange(rig.Rope.CalculateLength(), 6f * 0.99f, 6f * 1.01f);
+        Assert.InRange(rig.LongestElement(), 0f, RopeRig.Element * 1.01f);
+    }
+
+    [Theory]
     [InlineData(-0.375f)]
     [InlineData(0f)]
     [InlineData(-1000f)]
@@ -63,5 +81,19 @@ public sealed class RopeShapeTests
             Assert.True(Vector3.Distance(expected, rig.Rope.GetParticlePosition(i)) < 1e-5f, $"particle {i}");
             Assert.Equal(Vector3.Zero, rig.Rope.Velocities[i]);
         }
+    }
+
+    /// <summary>Brings the pinned ends of a vertical rope from <paramref name="apart"/> to <paramref name="to"/> metres apart over <paramref name="frames"/>, then lets it settle.</summary>
+    private static void MoveEnds(RopeRig rig, Transform reel, Transform hook, int frames, float apart, float to)
+    {
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var half = float.Lerp(apart, to, (float)frame / frames) / 2f;
+            reel.Position = new Vector3(0f, -half, 0f);
+            hook.Position = new Vector3(0f, half, 0f);
+            rig.Game.Step();
+        }
+
+        rig.Game.StepSeconds(3f);
     }
 }
