@@ -12,6 +12,9 @@ internal static class SaveFile
 
     private const string PartialSuffix = ".tmp";
 
+    /// <summary>How the warning about a count below zero ends.</summary>
+    public const string CountFromZero = "a count below zero starts from zero, the rest of the record is kept";
+
     /// <summary>The record in the file, or a new one when there is no file or it is not a save record.</summary>
     public static SaveData Load(string path)
     {
@@ -72,7 +75,7 @@ internal static class SaveFile
     {
         if (record.level < 0 || record.coins < 0)
         {
-            Log.Warning($"SA: {path} holds level {record.level} and {record.coins} coins; a count below zero starts from zero, the rest of the record is kept.");
+            Log.Warning($"SA: The save record in {path} holds level {record.level} and {record.coins} coins; {CountFromZero}.");
             record.level = Math.Max(0, record.level);
             record.coins = Math.Max(0, record.coins);
         }

@@ -19,7 +19,7 @@ public sealed class OddRecordTests
 
         using var game = GameBoot.IntoMenu(folder.Path, new SaveData { level = level, coins = coins, upgradeLevels = [2, 1] });
 
-        Assert.True(game.LoggedStart(LogLevel.Warning, "SA: " + folder.SaveFile + " holds level"), "no warning names the file");
+        Assert.True(game.LoggedStart(LogLevel.Warning, "SA: The save record in " + folder.SaveFile + " holds level"), "no warning names the file");
         Assert.Equal((Math.Max(0, level), Math.Max(0, coins)), SaveFolder.InMemory());
         Assert.Equal("LVL 3", game.FindAll<UpgradeScript>(includeInactive: true).Single(u => u.SceneObject.Name == "Rope Upgrade").levelText.Text);
         Assert.True(game.Find<BossScript>() is not null, "no boss to play");
