@@ -56,6 +56,7 @@ internal static class Program
             return DisplayCheck.NoDisplayExitCode;
         }
 
+        CodeWarmUp.Start();
         Log.AddSink(entry =>
         {
             if (entry.Level >= LogLevel.Information)

@@ -58,6 +58,11 @@ public sealed partial class Engine
 
     private void RunFixedSteps()
     {
+        for (var i = 0; i < fixedStageTicks.Count; i++)
+        {
+            fixedStageTicks[i] = 0;
+        }
+
         var steps = 0;
         while (Clock.FixedAccumulator >= Clock.FixedStepSeconds)
         {
@@ -70,7 +75,9 @@ public sealed partial class Engine
             Clock.FixedAccumulator -= Clock.FixedStepSeconds;
             for (var i = 0; i < fixedStages.Count; i++)
             {
+                var start = Stopwatch.GetTimestamp();
                 fixedStages[i].Run(Clock.FixedStepSeconds);
+                fixedStageTicks[i] += Stopwatch.GetTimestamp() - start;
             }
         }
     }

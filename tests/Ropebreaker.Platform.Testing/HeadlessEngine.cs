@@ -23,6 +23,7 @@ public partial class HeadlessEngine : IDisposable
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "ropebreaker-" + Guid.NewGuid().ToString("N"));
         var services = new ServiceRegistry();
         RegisterDevices(services, options.SoundDevice);
+        options.ChangeServices?.Invoke(services);
         Engine = new Engine(new EngineOptions
         {
             Scenes = scenes,

@@ -25,4 +25,10 @@ public class HeadlessEngineOptions
 
     /// <summary>Assets to load from; null gives the harness's own (none for a bare engine).</summary>
     public AssetCatalog? Assets { get; init; }
+
+    /// <summary>
+    /// Changes the device services after the recorders are registered: a benchmark swaps in devices that keep
+    /// nothing, so what it counts is the game's own.
+    /// </summary>
+    public Action<ServiceRegistry>? ChangeServices { get; init; }
 }

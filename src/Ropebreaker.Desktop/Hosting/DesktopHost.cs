@@ -96,6 +96,10 @@ internal sealed class DesktopHost(HostOptions options, PointerReplay? replay, IR
 
             var last = frame == options.Frames;
             renderer.Draw(engine, last ? options.ScreenshotPath : null);
+            if (frame == 1)
+            {
+                CodeWarmUp.OnFirstFrame();
+            }
 
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(frameStart, now);

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Ropebreaker.Game.Core;
+using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Level;
@@ -108,5 +108,5 @@ public sealed partial class GameManager
         SA.Save();
     }
 
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Decimal(int value) => LabelTexts.Of(value);
 }

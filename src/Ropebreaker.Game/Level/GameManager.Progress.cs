@@ -1,4 +1,4 @@
-using System.Globalization;
+using Ropebreaker.Game.UI;
 using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Level;
@@ -45,7 +45,7 @@ public sealed partial class GameManager
         var shown = Share(currentPercentage);
         percentageFill.FillAmount = 1f - shown;
         percentageText.Text = percentage > 0f
-            ? "%" + (shown * 100f).ToString("0.0", CultureInfo.InvariantCulture)
+            ? LabelTexts.Of("%", shown * 100f, "0.0", string.Empty)
             : string.Empty;
     }
 

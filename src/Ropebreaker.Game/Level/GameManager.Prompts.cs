@@ -37,6 +37,9 @@ public sealed partial class GameManager
 
     public void SetLengthText(string s) => lengthText.Text = s + "m";
 
+    /// <summary>Shows the rope left to one decimal; called every frame while the hook flies.</summary>
+    public void SetLengthText(float metres) => lengthText.Text = LabelTexts.Of(string.Empty, metres, "F1", "m");
+
     public void PopdownUpgrades()
     {
         foreach (var upgrade in upgrades)

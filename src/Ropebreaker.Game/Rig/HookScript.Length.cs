@@ -20,7 +20,7 @@ public sealed partial class HookScript
         if (length >= 0f)
         {
             var shown = length <= manager.length ? length : manager.length;
-            manager.SetLengthText(shown.ToString("F1", CultureInfo.InvariantCulture));
+            manager.SetLengthText(shown);
             return;
         }
 

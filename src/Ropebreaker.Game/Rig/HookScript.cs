@@ -10,6 +10,9 @@ namespace Ropebreaker.Game.Rig;
 /// </summary>
 public sealed partial class HookScript : Component
 {
+    // More parts than one pull wraps, so the lists never grow in the frames where parts tear off.
+    private const int ListedPartsCapacity = 128;
+
     public bool hooked;
     public bool ropeEnded;
     public bool stucked;
@@ -22,8 +25,8 @@ public sealed partial class HookScript : Component
     private BoxCollider boxCollider = null!;
     public RopeCoupling ropeRigidbody = null!;
     public RopeCollider ropeCollider = null!;
-    public List<BossPart> parts = [];
-    public List<BossPart> activatedParts = [];
+    public List<BossPart> parts = new(ListedPartsCapacity);
+    public List<BossPart> activatedParts = new(ListedPartsCapacity);
     public Body rb = null!;
     private PlayerScript player = null!;
 

@@ -18,6 +18,9 @@ public sealed class RopeSolverController : Component
     private const int FewDestroyedParts = 10;
     private const int ManyDestroyedParts = 20;
 
+    // More parts than the rope wraps in one pull, so the lists never grow in the frames where it touches them.
+    private const int TouchedPartsCapacity = 128;
+
     /// <summary>The hook's lowest stretch once the boss has lost more than ten parts (one less after twenty).</summary>
     public float ropeStretchAmount = 0.625f;
 
@@ -36,10 +39,10 @@ public sealed class RopeSolverController : Component
     public BossPart? bosspart;
 
     /// <summary>Objects of the parts the rope touched, in the order of their first contact.</summary>
-    public List<SceneObject> collisions = [];
+    public List<SceneObject> collisions = new(TouchedPartsCapacity);
 
     /// <summary>For each entry of <see cref="collisions"/>, the reversed normal of its first contact.</summary>
-    public List<Vector3> directions = [];
+    public List<Vector3> directions = new(TouchedPartsCapacity);
 
     private RopeContactsHandler? handler;
 

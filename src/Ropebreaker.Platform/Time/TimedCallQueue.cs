@@ -5,14 +5,17 @@ namespace Ropebreaker.Platform;
 
 /// <summary>
 /// Calls of a component's parameterless method by name, due on the scaled clock. They are never cancelled;
-/// a call whose object has been destroyed is dropped.
+/// a call whose object has been destroyed is dropped. Scheduling allocates nothing once a method has been
+/// called by name before: games schedule these in the frames where parts tear off.
 /// </summary>
 internal sealed class TimedCallQueue(Clock clock)
 {
     private const BindingFlags InstanceMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private static readonly MethodInfo OpenCallOf = typeof(TimedCallQueue).GetMethod(nameof(OpenCall), BindingFlags.Static | BindingFlags.NonPublic)!;
+
     // Facts about types, the same for every engine, so one table serves engines on every thread.
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo> Methods = new();
+    private static readonly ConcurrentDictionary<(Type, string), Action<Component>> Methods = new();
 
     private readonly List<TimedCall> pending = [];
     private long issued;
@@ -21,8 +24,7 @@ internal sealed class TimedCallQueue(Clock clock)
 
     public void Schedule(Component target, string methodName, float seconds)
     {
-        var method = Resolve(target.GetType(), methodName);
-        var call = new TimedCall(clock.Now + Math.Max(0f, seconds), issued++, target, method.CreateDelegate<Action>(target));
+        var call = new TimedCall(clock.Now + Math.Max(0f, seconds), issued++, target, Resolve(target.GetType(), methodName));
         var index = pending.BinarySearch(call, TimedCall.Order);
         pending.Insert(index < 0 ? ~index : index, call);
     }
@@ -43,14 +45,14 @@ internal sealed class TimedCallQueue(Clock clock)
             ran++;
             if (call.Target.SceneObject.IsAlive)
             {
-                call.Run();
+                call.Run(call.Target);
             }
         }
 
         pending.RemoveRange(0, ran);
     }
 
-    private static MethodInfo Resolve(Type type, string methodName)
+    private static Action<Component> Resolve(Type type, string methodName)
     {
         if (Methods.TryGetValue((type, methodName), out var known))
         {
@@ -60,17 +62,25 @@ internal sealed class TimedCallQueue(Clock clock)
         for (var t = type; t is not null; t = t.BaseType)
         {
             var method = t.GetMethod(methodName, InstanceMethods | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            if (method is not null && method.ReturnType == typeof(void))
+            if (method is not null && method.ReturnType == typeof(void) && typeof(Component).IsAssignableFrom(t))
             {
-                Methods[(type, methodName)] = method;
-                return method;
+                var run = (Action<Component>)OpenCallOf.MakeGenericMethod(t).Invoke(null, [method])!;
+                Methods[(type, methodName)] = run;
+                return run;
             }
         }
 
         throw new ArgumentException($"{type.Name} has no parameterless method named \"{methodName}\".", nameof(methodName));
     }
 
-    private sealed record TimedCall(double Due, long Sequence, Component Target, Action Run)
+    // One delegate per method, not per call: the target is handed in when the call runs.
+    private static Action<Component> OpenCall<T>(MethodInfo method) where T : Component
+    {
+        var open = method.CreateDelegate<Action<T>>();
+        return component => open((T)component);
+    }
+
+    private readonly record struct TimedCall(double Due, long Sequence, Component Target, Action<Component> Run)
     {
         public static readonly Comparer<TimedCall> Order = Comparer<TimedCall>.Create(
             (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Sequence.CompareTo(b.Sequence));

@@ -33,6 +33,35 @@ public sealed class DeviceFallbackTests
     }
 
     [Fact]
+    public void Each_desktop_pulse_is_logged_as_asked_also_when_a_like_one_came_before()
+    {
+        var log = new List<LogEntry>();
+        using var engine = new Engine(new EngineOptions { Scenes = [new SceneDefinition("bare", _ => { })] });
+        engine.AddLogSink(log.Add);
+        var device = new DesktopVibrationDevice();
+
+        device.Waveform([0, 40], [0, 120], -1);
+        device.Waveform([0, 40], [0, 121], -1);
+        device.Pattern([0, 40], -1);
+        device.Waveform([0, 40], [0, 120], 0);
+        device.Waveform([0, 40], [0, 120], -1);
+        device.OneShot(40, 120);
+        device.Vibrate(40);
+
+        Assert.Equal(
+            [
+                "Vibration: waveform [0, 40] at [0, 120], repeat -1",
+                "Vibration: waveform [0, 40] at [0, 121], repeat -1",
+                "Vibration: pattern [0, 40], repeat -1",
+                "Vibration: waveform [0, 40] at [0, 120], repeat 0",
+                "Vibration: waveform [0, 40] at [0, 120], repeat -1",
+                "Vibration: 40 ms at 120",
+                "Vibration: 40 ms",
+            ],
+            log.Select(e => e.Text));
+    }
+
+    [Fact]
     public void The_headless_game_records_both_analytics_services_in_one_order_and_every_pulse()
     {
         using var game = TestScenes.BootEmpty();
