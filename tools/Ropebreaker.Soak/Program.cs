@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Ropebreaker.Testing;
 
 namespace Ropebreaker.Soak;
@@ -103,11 +104,13 @@ internal static class Program
         return errors.Count == 0;
     }
 
+    // Live managed bytes: a compacting collection first, so that free space between objects is not counted.
     private static long Heap()
     {
-        GC.Collect();
         GC.WaitForPendingFinalizers();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false);
     }
 
     private static int Option(string[] args, string name, int fallback)
