@@ -1,24 +1,28 @@
 using System.Diagnostics;
 using System.Globalization;
 using Ropebreaker.Desktop.Hosting;
-using Ropebreaker.Platform;
+using Ropebreaker.Game.Level;
 
 namespace Ropebreaker.RenderBenchmark;
 
 /// <summary>
-/// Opens the game's window on the benchmark scene and reports frame times: the whole frame, engine and drawing,
-/// at 540 x 960 with pacing off. Usage: [--frames N] [--screenshot PATH] [box counts...]; 500 and 2000 by default.
-/// Each count runs in a process of its own, as the game does, since the engine's statics live for the process.
+/// Opens the game's window on its menu with the largest boss in view and reports frame times at 540 x 960 with
+/// pacing off: the game's renderer, then the peer that draws the same frames with the window library's plain
+/// shapes. Usage: [--frames N] [--rounds N] [--screenshot PATH] [game|peer]; by default both rows, taken in turn
+/// for a few rounds so that a busy machine weighs on both alike, each run in a process of its own, since the
+/// engine's statics live for the process.
 /// </summary>
 internal static class Program
 {
-    private const int WarmUpFrames = 60;
+    private const int Width = 540;
+    private const int Height = 960;
 
     private static int Main(string[] args)
     {
         var frames = 600;
+        var rounds = 3;
         string? screenshot = null;
-        var counts = new List<int>();
+        var rows = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -26,12 +30,18 @@ internal static class Program
                 case "--frames":
                     frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
                     break;
+                case "--rounds":
+                    rounds = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                    break;
                 case "--screenshot":
                     screenshot = args[++i];
                     break;
-                default:
-                    counts.Add(int.Parse(args[i], CultureInfo.InvariantCulture));
+                case "game" or "peer":
+                    rows.Add(args[i]);
                     break;
+                default:
+                    Console.Error.WriteLine($"unknown argument {args[i]}");
+                    return 64;
             }
         }
 
@@ -41,46 +51,77 @@ internal static class Program
             return DisplayCheck.NoDisplayExitCode;
         }
 
-        return counts.Count == 1 ? Measure(counts[0], frames, screenshot) : RunEach(counts.Count > 0 ? counts : [500, 2000], frames, screenshot);
+        return rows.Count == 1 ? Measure(rows[0], frames, screenshot) : RunRounds(frames, rounds, screenshot);
     }
 
-    private static int RunEach(List<int> counts, int frames, string? screenshot)
+    private static int RunRounds(int frames, int rounds, string? screenshot)
     {
-        foreach (var boxes in counts)
+        var medians = new Dictionary<string, List<double>> { ["game"] = [], ["peer"] = [] };
+        for (var round = 0; round < rounds; round++)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { ArgumentList = { "--frames", frames.ToString(CultureInfo.InvariantCulture) } };
-            if (screenshot is not null)
+            foreach (var (row, times) in medians)
             {
-                start.ArgumentList.Add("--screenshot");
-                start.ArgumentList.Add(Path.ChangeExtension(screenshot, null) + $"-{boxes}.png");
-            }
+                var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, ArgumentList = { "--frames", frames.ToString(CultureInfo.InvariantCulture) } };
+                if (screenshot is not null && row == "game" && round == 0)
+                {
+                    start.ArgumentList.Add("--screenshot");
+                    start.ArgumentList.Add(screenshot);
+                }
 
-            start.ArgumentList.Add(boxes.ToString(CultureInfo.InvariantCulture));
-            using var child = Process.Start(start)!;
-            child.WaitForExit();
-            if (child.ExitCode != 0)
-            {
-                return child.ExitCode;
+                start.ArgumentList.Add(row);
+                using var child = Process.Start(start)!;
+                var report = child.StandardOutput.ReadToEnd();
+                child.WaitForExit();
+                Console.Write(report);
+                if (child.ExitCode != 0)
+                {
+                    return child.ExitCode;
+                }
+
+                times.Add(FrameStatistics.MedianIn(report));
             }
         }
 
+        Console.WriteLine(FrameStatistics.Compare(medians["game"], medians["peer"]));
         return 0;
     }
 
-    private static int Measure(int boxes, int frames, string? screenshot)
+    private static int Measure(string row, int frames, string? screenshot)
     {
-        var times = new List<double>(frames + WarmUpFrames);
-        var allocated = new List<long>(frames + WarmUpFrames);
-        var options = new HostOptions { Frames = frames + WarmUpFrames, ScreenshotPath = screenshot };
-        var host = new DesktopHost(options, null, [BenchScene.Create(boxes)], new AssetCatalog());
-        host.Run(frame =>
+        var total = frames + BenchScene.WarmUpFrames;
+        var times = new List<double>(total);
+        var allocated = new List<long>(total);
+        var dataDirectory = Directory.CreateTempSubdirectory("ropebreaker-render-").FullName;
+        BossScript? boss = null;
+        void FrameDone(TimeSpan frame)
         {
+            // The boss goes with the engine when the window closes; it is read while it stands.
+            boss ??= times.Count == BenchScene.WarmUpFrames ? BossScript.Instance : null;
             times.Add(frame.TotalMilliseconds);
             allocated.Add(GC.GetAllocatedBytesForCurrentThread());
-        });
+        }
 
-        var steadyBytes = (double)(allocated[^1] - allocated[WarmUpFrames]) / (allocated.Count - 1 - WarmUpFrames);
-        Console.WriteLine(FrameStatistics.Describe($"{boxes} boxes, rope of {BenchScene.RopeParticles}", times[WarmUpFrames..], steadyBytes));
+        try
+        {
+            if (row == "game")
+            {
+                var options = new HostOptions { Width = Width, Height = Height, Frames = total, ScreenshotPath = screenshot, DataDirectory = dataDirectory };
+                new DesktopHost(options, null, BenchScene.Create(), BenchScene.Assets()).Run(FrameDone);
+            }
+            else
+            {
+                PeerLoop.Run(Width, Height, total, dataDirectory, FrameDone);
+            }
+        }
+        finally
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+
+        var warm = BenchScene.WarmUpFrames;
+        var steadyBytes = (double)(allocated[^1] - allocated[warm]) / (allocated.Count - 1 - warm);
+        var name = boss is null ? $"{row}, no boss in view" : $"{row}, {boss.SceneObject.Name} of {boss.totalCount} parts";
+        Console.WriteLine(FrameStatistics.Describe(name, times[warm..], steadyBytes));
         return 0;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -16,6 +18,7 @@ namespace Ropebreaker.Benchmarks.Physics;
 /// also copies every pose out after the step, as any application that draws its bodies must.
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(Config))]
 public class PhysicsStepBenchmark
 {
     private const float StepSeconds = 1f / 60f;
@@ -174,6 +177,22 @@ public class PhysicsStepBenchmark
             {
                 fallingBodies.Add(body);
             }
+        }
+    }
+
+    /// <summary>
+    /// The usual runtime, and the same without profile-guided optimisation. Each case runs in a process of its own,
+    /// whose profile can have the runtime inline Jitter2's solver loops differently (its vector helpers inlined or
+    /// left as calls), which moves a case by a third from one run to the next; without it, the ratio is what the
+    /// layer itself adds.
+    /// </summary>
+    private sealed class Config : ManualConfig
+    {
+        public Config()
+        {
+            var job = Job.Default.WithWarmupCount(5).WithIterationCount(20);
+            AddJob(job.WithId("PGO"));
+            AddJob(job.WithEnvironmentVariable("DOTNET_TieredPGO", "0").WithId("NoPGO"));
         }
     }
 }

@@ -4,7 +4,10 @@ using Ropebreaker.Testing;
 
 namespace Ropebreaker.Benchmarks.Rope;
 
-/// <summary>The benchmark's rope on our solver, the block as rope colliders of the physics layer, settled.</summary>
+/// <summary>
+/// The benchmark's rope on our solver, the block as rope colliders of the physics layer, settled; stiff, or as
+/// elastic as the given compliance makes it.
+/// </summary>
 internal sealed class OurRopeScene : IDisposable
 {
     private readonly HeadlessGame game;
@@ -12,7 +15,7 @@ internal sealed class OurRopeScene : IDisposable
     private readonly Platform.Rope rope;
     private readonly Body load;
 
-    public OurRopeScene()
+    public OurRopeScene(float compliance = 0f)
     {
         game = HeadlessGame.Boot(new HeadlessOptions { Scenes = [new SceneDefinition("Block", _ => { })] });
         foreach (var center in BossBlock.BoxCenters())
@@ -28,6 +31,7 @@ internal sealed class OurRopeScene : IDisposable
         rope = holder.AddComponent<Platform.Rope>();
         rope.ParticleMass = BossBlock.ParticleMass;
         rope.Radius = BossBlock.ParticleRadius;
+        rope.Compliance = compliance;
         rope.Build(Vector3.Zero, BossBlock.RopeEnd - BossBlock.RopeStart, BossBlock.Element, BossBlock.Particles);
 
         var pin = SceneObject.Create("pin");

@@ -11,7 +11,7 @@ namespace Ropebreaker.Benchmarks.Rope;
 /// </summary>
 internal sealed class WorstStretchColumn : IColumn
 {
-    private readonly Lazy<(float Ours, float Chain, float Plain)> stretch = new(Measure);
+    private readonly Lazy<(float Ours, float Elastic, float Chain, float Plain)> stretch = new(Measure);
 
     public string Id => nameof(WorstStretchColumn);
 
@@ -37,6 +37,7 @@ internal sealed class WorstStretchColumn : IColumn
         var share = benchmarkCase.Descriptor.WorkloadMethod.Name switch
         {
             nameof(RopeStepBenchmark.RopeSolver) => stretch.Value.Ours,
+            nameof(RopeStepBenchmark.ElasticRopeSolver) => stretch.Value.Elastic,
             nameof(RopeStepBenchmark.PlainPositionBasedRope) => stretch.Value.Plain,
             _ => stretch.Value.Chain,
         };
@@ -47,11 +48,12 @@ internal sealed class WorstStretchColumn : IColumn
 
     public bool IsAvailable(Summary summary) => true;
 
-    private static (float Ours, float Chain, float Plain) Measure()
+    private static (float Ours, float Elastic, float Chain, float Plain) Measure()
     {
         using var ours = new OurRopeScene();
+        using var elastic = new OurRopeScene(RopeStepBenchmark.ElasticCompliance);
         using var chain = new JitterChainScene();
-        return (ours.WorstStretch, chain.WorstStretch, new PlainRopeScene().WorstStretch);
+        return (ours.WorstStretch, elastic.WorstStretch, chain.WorstStretch, new PlainRopeScene().WorstStretch);
     }
 
     /// <summary>Adds the column to the benchmarks that name this config.</summary>

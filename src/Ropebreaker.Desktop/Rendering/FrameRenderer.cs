@@ -19,9 +19,7 @@ internal sealed class FrameRenderer(FontLibrary fonts) : IDisposable
         Raylib.ClearBackground(WindowColors.From(camera?.Background ?? Platform.Color.Black));
         if (camera is not null)
         {
-            WorldPass.Begin(CameraView.Of(camera), engine.ScreenWidth, engine.ScreenHeight);
-            world.Draw(drawList, camera);
-            WorldPass.End();
+            world.Draw(drawList, camera, engine.ScreenWidth, engine.ScreenHeight);
         }
 
         interfaceRenderer.Draw(engine.ScreenHeight);

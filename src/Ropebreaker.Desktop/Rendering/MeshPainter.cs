@@ -3,27 +3,20 @@ using Raylib_cs;
 
 namespace Ropebreaker.Desktop.Rendering;
 
-/// <summary>Draws meshes with the lit shader in one colour each, from game-world matrices.</summary>
+/// <summary>Draws meshes whose vertices are in the window's frame with one shader, each in one colour.</summary>
 internal sealed class MeshPainter : IDisposable
 {
     private Raylib_cs.Material material;
 
-    public MeshPainter()
+    /// <summary>A painter that takes over <paramref name="shader"/>: disposing the painter unloads it.</summary>
+    public MeshPainter(Shader shader)
     {
         material = Raylib.LoadMaterialDefault();
-        material.Shader = LitShader.Load();
+        material.Shader = shader;
     }
 
-    /// <param name="mesh">A mesh symmetric in z (see <see cref="WorldMirror.Model"/>).</param>
-    /// <param name="world">Local-to-world matrix in the game's frame.</param>
-    /// <param name="color">The colour before lighting.</param>
-    public unsafe void Draw(Mesh mesh, Matrix4x4 world, Raylib_cs.Color color)
-    {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-        Raylib.DrawMesh(mesh, material, WorldPass.ToWindow(WorldMirror.Model(world)));
-    }
+    public Shader Shader => material.Shader;
 
-    /// <summary>Draws a mesh whose vertices are already in the window's frame.</summary>
     public unsafe void DrawMirrored(Mesh mesh, Raylib_cs.Color color)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;

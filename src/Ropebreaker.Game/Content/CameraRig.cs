@@ -27,6 +27,9 @@ internal static class CameraRig
     private const float PlayDistance = 7.5f;
     private const float PlayFieldOfView = 60f;
 
+    // The layouts' reference screen: the field of view each lens is designed with holds at this aspect.
+    private const float ReferenceAspect = 9f / 16f;
+
     public static void BuildMainCamera()
     {
         var camera = SceneObject.Create("Main Camera");
@@ -61,6 +64,7 @@ internal static class CameraRig
         playLens.FollowOffset = PlayOffset;
         playLens.FramingDistance = PlayDistance;
         playLens.FieldOfView = PlayFieldOfView;
+        FitToScreen(play, PlayFieldOfView);
 
         // Made last, so it is the live one until play begins.
         var target = SceneObject.Create("Top Camera Target").Transform;
@@ -71,9 +75,21 @@ internal static class CameraRig
         topLens.Follow = target;
         topLens.FramingDistance = TopDistance;
         topLens.FieldOfView = TopFieldOfView;
+        FitToScreen(top, TopFieldOfView);
 
         var controller = SceneObject.Create("Camera Controller").AddComponent<CameraController>();
         controller.firstCam = top;
         controller.secondCam = play;
+    }
+
+    /// <summary>
+    /// Keeps what the lens shows across at 9:16 on narrower screens and what it shows up and down on wider ones,
+    /// so the boss stays whole in view on every phone and in a landscape window.
+    /// </summary>
+    private static void FitToScreen(SceneObject camera, float designedFieldOfView)
+    {
+        var scaler = camera.AddComponent<FOVScaler>();
+        scaler.isVirtualCamera = true;
+        scaler.defaultFOV = Camera.VerticalToHorizontal(designedFieldOfView, ReferenceAspect);
     }
 }

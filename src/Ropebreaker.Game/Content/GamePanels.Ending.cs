@@ -12,22 +12,23 @@ internal static partial class GamePanels
 
     private static void Win(SceneObject panel, GameManager manager)
     {
-        var coins = Ending(panel, "LEVEL COMPLETED!", Palette.Win, "NEXT", Palette.Button, manager);
+        var coins = Ending(panel, GetCurrentLevel.TextType.levelCompleted, Palette.Win, "NEXT", Palette.Button, manager);
         manager.endMoneyWinText = coins.Label;
         manager.winMoneyPopup = coins.Popup;
     }
 
     private static void Lose(SceneObject panel, GameManager manager) =>
-        manager.endMoneyText = Ending(panel, "LEVEL FAILED", Palette.Lose, "RETRY", Palette.Retry, manager).Label;
+        manager.endMoneyText = Ending(panel, GetCurrentLevel.TextType.levelFailed, Palette.Lose, "RETRY", Palette.Retry, manager).Label;
 
     /// <summary>
-    /// A title, a card whose caption and coin row appear one after the other, and a button that loads the game
-    /// scene again. Returns the coin label and its pop-up.
+    /// A level caption as title, a card whose caption and coin row appear one after the other, and a button that
+    /// loads the game scene again. Returns the coin label and its pop-up.
     /// </summary>
     private static (UIText Label, AnimationPopup Popup) Ending(
-        SceneObject panel, string title, Color titleColor, string caption, Color buttonColor, GameManager manager)
+        SceneObject panel, GetCurrentLevel.TextType title, Color titleColor, string caption, Color buttonColor, GameManager manager)
     {
-        var heading = Label(panel, "Title", title, 120, Centre, new Vector2(0f, 430f), new Vector2(940f, 170f), TextType.t1);
+        var heading = Label(panel, "Title", string.Empty, 120, Centre, new Vector2(0f, 430f), new Vector2(940f, 170f), TextType.t1);
+        heading.AddComponent<GetCurrentLevel>().textType = title;
         heading.Color = titleColor;
         heading.AddComponent<AnimationPopup>();
 

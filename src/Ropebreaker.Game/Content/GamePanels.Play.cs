@@ -42,8 +42,8 @@ internal static partial class GamePanels
         RoundedImage(pill, Palette.Frame, 55f);
         var length = pill.AddComponent<UIText>();
         length.BestFit = true;
-        length.MaxSize = 72;
-        length.MinSize = 36;
+        length.MaxSize = FontSize(72);
+        length.MinSize = FontSize(36);
         length.Alignment = TextAlignment.MiddleCenter;
         length.Color = Palette.Rope;
         Styled(length, TextType.t2, length.MaxSize);

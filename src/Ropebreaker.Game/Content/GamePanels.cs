@@ -40,7 +40,7 @@ internal static partial class GamePanels
         panel.AddComponent<PanelTypeHolder>().panelType = type;
         if (dimmed)
         {
-            Image(panel, Palette.Dim, catchesPointer: true);
+            Image(panel, Palette.Dim, catchesPointer: true).AddComponent<ImageFadeIn>();
         }
 
         return panel;
@@ -55,8 +55,11 @@ internal static partial class GamePanels
             .AddComponent<DisableOnRelease>();
     }
 
+    // As wide as the gap between the buttons on the left and the coin counter, so a long caption shrinks
+    // rather than running under the counter.
     private static void LevelCaption(SceneObject panel) =>
-        Label(panel, "Level Caption", "LEVEL 1", 90, Top, new Vector2(0f, -150f), new Vector2(600f, 120f), TextType.t1);
+        Label(panel, "Level Caption", string.Empty, 90, Top, new Vector2(0f, -150f), new Vector2(340f, 120f), TextType.t1)
+            .AddComponent<GetCurrentLevel>();
 
     /// <summary>The coin counter, shown with every panel of a level; it pops when earned coins arrive.</summary>
     private static void Coins(SceneObject panel, GameManager manager)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ropebreaker.Game.Core;
 using Ropebreaker.Game.Level;
 using Ropebreaker.Game.UI;
@@ -20,7 +19,8 @@ internal static class GameScene
     {
         CameraRig.BuildMainCamera();
         Street.Build();
-        BuildSky();
+        Skyline.Build();
+        SceneObject.Create("Settings").AddComponent<SettingsScript>();
 
         // Before the game manager, whose start may begin the level and report the spawner's numbers at once.
         LevelTemplates.BuildSpawner();
@@ -42,17 +42,5 @@ internal static class GameScene
         GamePanels.Build(canvas, panels, manager, audio);
         TutorialContent.Build(canvas);
         FullScreenImage(canvas, "Fade", Color.Black, catchesPointer: true).AddComponent<FadeScript>();
-    }
-
-    // A backdrop far behind the play area, facing the camera.
-    private static void BuildSky()
-    {
-        var sky = SceneObject.Create("Sky");
-        sky.Transform.Position = new Vector3(0f, 60f, 180f);
-        sky.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
-        var skyShape = sky.AddComponent<ShapeRenderer>();
-        skyShape.Shape = Shape.Plane;
-        skyShape.Size = new Vector3(800f, 1f, 240f);
-        skyShape.Material = new Material("Sky", Palette.Sky);
     }
 }

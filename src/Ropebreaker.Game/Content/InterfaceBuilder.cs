@@ -4,20 +4,28 @@ using Ropebreaker.Platform;
 
 namespace Ropebreaker.Game.Content;
 
-/// <summary>Builds the scenes' interface elements, laid out on a 1080 x 1920 portrait reference screen.</summary>
+/// <summary>
+/// Builds the scenes' interface elements. Layouts are written in the units of a 1080 x 1920 portrait screen; the
+/// canvases fit themselves to a 720 x 1280 reference, so every position, size and font size is carried over by
+/// <see cref="LayoutScale"/> on its way in.
+/// </summary>
 internal static class InterfaceBuilder
 {
-    private static readonly Vector2 ReferenceScreen = new(1080f, 1920f);
+    /// <summary>Canvas units per layout unit.</summary>
+    public const float LayoutScale = 720f / 1080f;
 
+    /// <summary>A screen canvas fitted to the screen; without a main camera it blends width and height evenly.</summary>
     public static SceneObject Canvas(string name)
     {
         var canvas = SceneObject.Create(name);
         canvas.AddComponent<Canvas>();
-        var scaler = canvas.AddComponent<CanvasScaler>();
-        scaler.ReferenceResolution = ReferenceScreen;
-        scaler.Match = 0.5f;
+        canvas.AddComponent<CanvasScaler>().Match = 0.5f;
+        canvas.AddComponent<CanvasModifier>();
         return canvas;
     }
+
+    /// <summary>A font size of the layout in canvas units.</summary>
+    public static int FontSize(int layoutSize) => (int)MathF.Round(layoutSize * LayoutScale);
 
     /// <summary>An element that fills its parent.</summary>
     public static SceneObject Stretched(SceneObject parent, string name)
@@ -31,7 +39,7 @@ internal static class InterfaceBuilder
     public static SceneObject Placed(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var element = SceneObject.Create(name, parent.Transform);
-        element.AddComponent<UIRect>().Place(anchor, position, size);
+        element.AddComponent<UIRect>().Place(anchor, position * LayoutScale, size * LayoutScale);
         return element;
     }
 
@@ -48,7 +56,7 @@ internal static class InterfaceBuilder
     {
         var image = Image(element, color, catchesPointer);
         image.Shape = ImageShape.RoundedRectangle;
-        image.CornerRadius = cornerRadius;
+        image.CornerRadius = cornerRadius * LayoutScale;
         return image;
     }
 
@@ -68,6 +76,15 @@ internal static class InterfaceBuilder
         return text;
     }
 
+    /// <summary>A dark outline that keeps a light text readable over anything.</summary>
+    public static UIText Outlined(UIText text, float distance)
+    {
+        var outline = text.AddComponent<TextOutline>();
+        outline.Distance = new Vector2(distance, distance) * LayoutScale;
+        outline.Color = Palette.Outline;
+        return text;
+    }
+
     public static UIImage FullScreenImage(SceneObject parent, string name, Color color, bool catchesPointer) =>
         Image(Stretched(parent, name), color, catchesPointer);
 
@@ -78,11 +95,11 @@ internal static class InterfaceBuilder
         var label = Placed(parent, name, anchor, position, size).AddComponent<UIText>();
         label.Text = text;
         label.BestFit = true;
-        label.MaxSize = fontSize;
-        label.MinSize = fontSize / 2;
+        label.MaxSize = FontSize(fontSize);
+        label.MinSize = FontSize(fontSize / 2);
         label.Alignment = TextAlignment.MiddleCenter;
         label.Color = Palette.Text;
-        return style == TextType.none ? label : Styled(label, style, fontSize);
+        return style == TextType.none ? label : Styled(label, style, FontSize(fontSize));
     }
 
     /// <summary>A rounded button with a centred caption that runs <paramref name="onClick"/>.</summary>
@@ -95,10 +112,13 @@ internal static class InterfaceBuilder
         var text = Stretched(button.SceneObject, "Caption").AddComponent<UIText>();
         text.Text = caption;
         text.BestFit = true;
-        text.MaxSize = (int)(size.Y * 0.45f);
+        text.MaxSize = FontSize((int)(size.Y * 0.45f));
         text.Alignment = TextAlignment.MiddleCenter;
         text.Color = Palette.Text;
         Styled(text, TextType.b1, text.MaxSize);
+
+        // The button style has no outline, and bright buttons would not set white letters off on their own.
+        Outlined(text, 2f);
         return button;
     }
 

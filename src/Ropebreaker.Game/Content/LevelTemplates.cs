@@ -23,16 +23,20 @@ internal static class LevelTemplates
     public static readonly AuthoredLevel[] Levels =
     [
         new("robot.txt", CreativeBossTypes.Velmira),
-        new("golem.txt", CreativeBossTypes.Zarvel, Percentage: 60),
+        // The golem is the robot's size and its stones are small: asking more of it than of the robot made it the
+        // slowest of the first levels to win.
+        new("golem.txt", CreativeBossTypes.Zarvel),
         new("skeleton.txt", CreativeBossTypes.Durnip, Percentage: 60),
         new("knight.txt", CreativeBossTypes.Pellwick, Percentage: 55),
         new("crab.txt", CreativeBossTypes.F, Percentage: 55),
         new("horned.txt", CreativeBossTypes.Velmira, Percentage: 55),
         new("cyclops.txt", CreativeBossTypes.Zarvel),
-        new("snowman.txt", CreativeBossTypes.Durnip),
-        new("treant.txt", CreativeBossTypes.Pellwick, Type: Level.Bosses.Others),
-        new("tower.txt", CreativeBossTypes.F, Type: Level.Bosses.Others),
-        new("mech.txt", CreativeBossTypes.Velmira),
+        // Torn snow comes to rest on the lower ball's shoulders, in front of the snow still standing, and stops
+        // many throws short: the snowman asks for less than its neighbours.
+        new("snowman.txt", CreativeBossTypes.Durnip, Percentage: 35),
+        new("treant.txt", CreativeBossTypes.Pellwick, Type: Level.Bosses.Others, Percentage: 45),
+        new("tower.txt", CreativeBossTypes.F, Type: Level.Bosses.Others, Percentage: 45),
+        new("mech.txt", CreativeBossTypes.Velmira, Percentage: 45),
         new("dragon.txt", CreativeBossTypes.Zarvel),
     ];
 

@@ -25,7 +25,7 @@ internal static class Palette
     public static readonly Color CardInset = Color.FromBytes(28, 34, 64);
     public static readonly Color Win = Color.FromBytes(255, 214, 72);
     public static readonly Color Lose = Color.FromBytes(255, 104, 96);
-    public static readonly Color Prompt = Color.FromBytes(255, 92, 120);
+    public static readonly Color Prompt = Color.FromBytes(200, 40, 84);
     public static readonly Color Retry = Color.FromBytes(92, 168, 255);
     public static readonly Color RopeUpgrade = Color.FromBytes(56, 150, 232);
     public static readonly Color PullUpgrade = Color.FromBytes(232, 78, 112);

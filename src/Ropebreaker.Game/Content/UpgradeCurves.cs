@@ -3,10 +3,11 @@ using Ropebreaker.Platform;
 namespace Ropebreaker.Game.Content;
 
 /// <summary>
-/// Prices and values of the two upgrades by level, LVL 1 first. A player who wins every level earns 150 to 190
-/// coins a level: the first upgrade is in reach after the first level, and one of the two about every level or
-/// two after that, the last few every two or three. Each level is worth having: the rope grows by 2 to 4 m (a
-/// tenth to a fifth more reach) and the pull by a tenth to a fifth (parts tear loose that much sooner).
+/// Prices and values of the two upgrades by level, LVL 1 first. A won level pays three coins a torn-off part, from
+/// about 360 for the first boss to about 1,050 for the last: the first upgrade is in reach after the first level,
+/// then about one a level through the twelve bosses and one every two or three levels after that. Each level is
+/// worth having: the rope grows by 2 to 4 m (a tenth to a fifth more reach) and the pull by a tenth to a fifth
+/// (parts tear loose that much sooner).
 /// </summary>
 internal static class UpgradeCurves
 {
@@ -17,7 +18,7 @@ internal static class UpgradeCurves
     public const int StartLevel = 0;
 
     /// <summary>Price of the next level, by the current one; both upgrades cost the same.</summary>
-    private static readonly float[] Prices = [100, 130, 160, 200, 240, 280, 320, 360, 400];
+    private static readonly float[] Prices = [250, 350, 450, 550, 650, 750, 900, 1050, 1200];
 
     /// <summary>
     /// Rope values: the allowance is the manager's base of 10 m plus the value plus 1 m (4 m at the last level), so

@@ -17,8 +17,12 @@ public sealed partial class HookScript
     private const float LongPullTime = 20f;
     private const float TurnTime = 25f;
 
-    /// <summary>Every listed part has been torn off, or none is listed.</summary>
-    private bool AllPartsLoose => activatedParts.Count == parts.Count || parts.Count == 0;
+    /// <summary>
+    /// Every listed part has been torn off, or none is listed. At least as many, not exactly as many: a torn-off
+    /// part that drifts out of the gathering volume leaves the list but stays counted, and an equal count would
+    /// then keep the hook pulling nothing until the level ends.
+    /// </summary>
+    private bool AllPartsLoose => activatedParts.Count >= parts.Count || parts.Count == 0;
 
     private void Hook()
     {

@@ -11,8 +11,6 @@ public sealed class FractureAnchor : Component
     // Boxes this close count as touching, so pieces laid edge to edge stay linked despite rounding.
     private const float DefaultTouchTolerance = 0.01f;
 
-    private static int lastSearch;
-
     private readonly List<FractureBody> bodies = [];
     private readonly List<FractureBody> held = [];
     private readonly Queue<FractureBody> frontier = [];
@@ -91,7 +89,7 @@ public sealed class FractureAnchor : Component
     /// <summary>Breaks loose every fixed body that no chain of fixed neighbours links to a held body.</summary>
     internal void CheckConnectivity()
     {
-        var search = ++lastSearch;
+        var search = SceneObject.Engine.GetModule<FractureChecks>().NextSearch();
         if (hold)
         {
             foreach (var body in held)

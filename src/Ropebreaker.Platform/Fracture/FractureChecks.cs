@@ -9,11 +9,18 @@ internal sealed class FractureChecks : IEngineModule
     private readonly List<FractureBody> bodies = [];
     private readonly List<FractureAnchor> pending = [];
 
+    // Shared by the engine's anchors, as a body taken in by two anchors keeps one stamp; per engine, so that
+    // engines on other threads never hand out a number that one of this engine's bodies still holds.
+    private int lastSearch;
+
     public void Attach(Engine engine) => engine.AddFixedStage(FixedStageOrder.FractureChecks, Step);
 
     public void Add(FractureBody body) => bodies.Add(body);
 
     public void Remove(FractureBody body) => bodies.Remove(body);
+
+    /// <summary>A number no connection search of this engine has used, to mark the bodies it reaches.</summary>
+    public int NextSearch() => ++lastSearch;
 
     /// <summary>Has <paramref name="anchor"/> search its connections in the next fixed step.</summary>
     public void Request(FractureAnchor anchor)

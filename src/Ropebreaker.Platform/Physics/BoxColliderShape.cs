@@ -14,7 +14,9 @@ internal sealed class BoxColliderShape(Collider owner, Vector3 halfExtents) : Co
 
     protected override Vector3 WorldExtents(Quaternion rotation) => Bounds.OfBox(Vector3.Zero, rotation, HalfExtents).Extents;
 
-    protected override Vector3 LocalSupport(Vector3 direction) => BoxSupport.Along(HalfExtents, direction);
+    // Overridden here rather than once in the base, so that the solver's hottest call costs one virtual dispatch.
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = OutOfShape(BoxSupport.Along(HalfExtents, IntoShape(direction)));
 
     protected override float UnitMass() => 8f * HalfExtents.X * HalfExtents.Y * HalfExtents.Z;
 

@@ -30,18 +30,6 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
         return true;
     }
 
-    public sealed override void SupportMap(in JVector direction, out JVector result)
-    {
-        if (!placed)
-        {
-            result = LocalSupport(direction);
-            return;
-        }
-
-        var local = LocalSupport(Vector3.Transform(direction, Quaternion.Conjugate(turn)));
-        result = Vector3.Transform(local, turn) + offset;
-    }
-
     public sealed override void GetCenter(out JVector point) => point = offset;
 
     // In closed form: the solver boxes every shape each step, and six support points would cost several times more.
@@ -85,8 +73,11 @@ internal abstract class ColliderShape(Collider owner) : RigidBodyShape
         com = offset;
     }
 
-    /// <summary>The support point of the untransformed shape along a direction given in its own frame.</summary>
-    protected abstract Vector3 LocalSupport(Vector3 direction);
+    /// <summary>A direction in the host's frame, turned into the shape's own.</summary>
+    protected Vector3 IntoShape(Vector3 direction) => placed ? Vector3.Transform(direction, Quaternion.Conjugate(turn)) : direction;
+
+    /// <summary>A point in the shape's own frame, placed in the host's.</summary>
+    protected Vector3 OutOfShape(Vector3 point) => placed ? Vector3.Transform(point, turn) + offset : point;
 
     /// <summary>Half the size, along each world axis, of the box around the shape turned by <paramref name="rotation"/>.</summary>
     protected abstract Vector3 WorldExtents(Quaternion rotation);

@@ -26,6 +26,7 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
     {
         stamp++;
         var count = sampler.Read(world, onWorkers);
+        var current = 0;
         for (var i = 0; i < count; i++)
         {
             ref readonly var sample = ref sampler[i];
@@ -36,7 +37,20 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
 
             var key = PairKey.Of(first, second);
             ref var pair = ref touching.GetOrAdd(key, first, second, out var known);
-            pair = new TouchingPair(first, second, sample.Points, sample.Normal, stamp);
+            if (!known)
+            {
+                pair = new TouchingPair(first, second);
+            }
+            else if (pair.Stamp == stamp)
+            {
+                continue;
+            }
+
+            // Only what changes is written: a known pair keeps its colliders, the normal turned to match them.
+            pair.Points = sample.Points;
+            pair.Normal = pair.First == first ? sample.Normal : -sample.Normal;
+            pair.Stamp = stamp;
+            current++;
             if (!known)
             {
                 events.Add(new PairEvent(key, pair, Enter: true));
@@ -44,6 +58,13 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
         }
 
         sampler.Clear(count);
+
+        // Every pair touched again, as in most steps: none ended, and none need be looked at.
+        if (current == touching.Count)
+        {
+            return;
+        }
+
         foreach (var (key, pair) in touching)
         {
             if (pair.Stamp != stamp)
@@ -83,8 +104,19 @@ internal sealed class ContactTracker(Dictionary<ulong, Collider> byShape, LayerC
     /// <summary>Forgets, without exit callbacks, a collider's pairs whose layers no longer touch.</summary>
     public void DropLayersApart(Collider collider) => touching.RemoveOf(collider, layersApart);
 
-    private readonly record struct TouchingPair(Collider First, Collider Second, ContactPoints Points, Vector3 Normal, int Stamp)
-        : IColliderPair;
+    private struct TouchingPair(Collider first, Collider second) : IColliderPair
+    {
+        public readonly Collider First => first;
+
+        public readonly Collider Second => second;
+
+        public ContactPoints Points { get; set; }
+
+        /// <summary>From <see cref="First"/> towards <see cref="Second"/>.</summary>
+        public Vector3 Normal { get; set; }
+
+        public int Stamp { get; set; }
+    }
 
     private readonly record struct PairEvent(long Key, TouchingPair Pair, bool Enter);
 }

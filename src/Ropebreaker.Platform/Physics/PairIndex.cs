@@ -10,6 +10,8 @@ internal sealed class PairIndex<TPair>(Func<Collider, List<long>> keysOf) where 
 {
     private readonly Dictionary<long, TPair> pairs = [];
 
+    public int Count => pairs.Count;
+
     public Dictionary<long, TPair>.Enumerator GetEnumerator() => pairs.GetEnumerator();
 
     /// <summary>The pair's slot, made (and linked to both colliders) when <paramref name="known"/> comes back false.</summary>

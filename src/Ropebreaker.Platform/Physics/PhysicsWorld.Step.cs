@@ -151,15 +151,22 @@ public sealed partial class PhysicsWorld
         var moved = position != body.WrittenPosition;
         var turned = rotation != body.WrittenRotation && (freeze & BodyFreeze.Rotation) != BodyFreeze.Rotation;
         var transform = body.Transform;
-        if ((!moved && !turned) || TransformChain.Of(transform) != body.SyncedChain)
+        if (!moved && !turned)
         {
             return;
         }
 
+        var chain = TransformChain.Of(transform);
+        if (chain != body.SyncedChain)
+        {
+            return;
+        }
+
+        // A collider on the body's own object shares its chain, which is then not walked again.
         scratch.Clear();
         foreach (var collider in body.Colliders)
         {
-            if (collider.SyncedChain == TransformChain.Of(collider.Transform))
+            if (collider.SyncedChain == (collider.Transform == transform ? chain : TransformChain.Of(collider.Transform)))
             {
                 scratch.Add(collider);
             }
@@ -181,10 +188,11 @@ public sealed partial class PhysicsWorld
 
         body.WrittenPosition = position;
         body.WrittenRotation = rotation;
-        body.SyncedChain = TransformChain.Of(transform);
+        chain = TransformChain.Of(transform);
+        body.SyncedChain = chain;
         foreach (var collider in scratch)
         {
-            collider.SyncedChain = TransformChain.Of(collider.Transform);
+            collider.SyncedChain = collider.Transform == transform ? chain : TransformChain.Of(collider.Transform);
         }
 
         scratch.Clear();

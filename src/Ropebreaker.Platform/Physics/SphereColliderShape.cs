@@ -14,10 +14,11 @@ internal sealed class SphereColliderShape(Collider owner, float radius) : Collid
 
     protected override Vector3 WorldExtents(Quaternion rotation) => new(Radius);
 
-    protected override Vector3 LocalSupport(Vector3 direction)
+    public override void SupportMap(in JVector direction, out JVector result)
     {
-        var length = direction.Length();
-        return length > 0f ? direction * (Radius / length) : new Vector3(Radius, 0f, 0f);
+        var local = IntoShape(direction);
+        var length = local.Length();
+        result = OutOfShape(length > 0f ? local * (Radius / length) : new Vector3(Radius, 0f, 0f));
     }
 
     protected override float UnitMass() => 4f / 3f * MathF.PI * Radius * Radius * Radius;

@@ -20,6 +20,9 @@ internal sealed class ChainScratch(int elements)
     /// <summary>Element lengths at the start of the current solve.</summary>
     public float[] Lengths { get; } = new float[elements];
 
+    /// <summary>The lengths the elements' tension in the current substep holds them at.</summary>
+    public float[] HeldLengths { get; } = new float[elements];
+
     /// <summary>Whether each element holds in the current substep; a slack element holds nothing.</summary>
     public bool[] Taut { get; } = new bool[elements];
 

@@ -123,6 +123,23 @@ internal static partial class ChainSolver
         return false;
     }
 
+    /// <summary>
+    /// The length at which each element's tension in the current substep holds it: its rest length, stretched by
+    /// <paramref name="compliance"/> x the tension summed so far. An elastic rope under load is that long, and
+    /// another solve would leave it so.
+    /// </summary>
+    public static ReadOnlySpan<float> HeldLengths(ReadOnlySpan<float> restLengths, float compliance, ChainScratch scratch)
+    {
+        ReadOnlySpan<float> impulses = scratch.Impulses.AsSpan(0, restLengths.Length);
+        var held = scratch.HeldLengths.AsSpan(0, restLengths.Length);
+        for (var i = 0; i < held.Length; i++)
+        {
+            held[i] = restLengths[i] * (1f - (compliance * MathF.Min(impulses[i], 0f)));
+        }
+
+        return held;
+    }
+
     /// <summary>Takes each element's direction and length; an element that has reached its rest length is taut.</summary>
     private static void Measure(ReadOnlySpan<Vector3> positions, ReadOnlySpan<float> restLengths, ChainScratch scratch)
     {

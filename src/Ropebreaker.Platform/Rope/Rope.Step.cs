@@ -10,11 +10,12 @@ public sealed partial class Rope
     private const float MaxShrinkSpeed = 20f;
 
     // The chain solve is linear; a rope bent or yanked hard within one substep gets up to this many passes,
-    // until no element is stretched by more than the solver's tolerance.
+    // until no element is stretched past the length its tension holds by more than the solver's tolerance.
     private const int MaxChainPasses = 4;
 
-    // Share of its rest length by which an element pushed out of a collider may stay stretched until the next
-    // substep, and the most chain passes, each followed by the collisions, that take it back to that share.
+    // Share of the length its tension holds it at by which an element pushed out of a collider may stay
+    // stretched until the next substep, and the most chain passes, each followed by the collisions, that take it
+    // back to that share.
     private const float CollisionStretch = 0.02f;
     private const int MaxCollisionPasses = 12;
 
@@ -23,7 +24,7 @@ public sealed partial class Rope
     /// <summary>Raised after each rope step, on the main thread, with every particle near a collider (possibly none).</summary>
     public event RopeContactsHandler? ContactsReported;
 
-    internal void Step(float deltaSeconds, int substeps, Vector3 gravity, float colliderReach)
+    internal void Step(float deltaSeconds, int substeps, Vector3 gravity, float colliderReach, int stamp)
     {
         var rope = Particles;
         var count = rope.Count;
@@ -44,9 +45,9 @@ public sealed partial class Rope
         var firstFree = start.IsFree ? 0 : 1;
         var lastFree = end.IsFree ? last : last - 1;
 
-        collisions ??= new RopeCollisions(rope.Capacity);
+        collisions ??= SceneObject.Engine.GetModule<RopeSolver>().TakeCollisions();
         var endTravel = MathF.Max(Vector3.Distance(start.From, start.To), Vector3.Distance(end.From, end.To));
-        collisions.Prepare(this, firstFree, lastFree, deltaSeconds, endTravel, colliderReach);
+        collisions.Prepare(this, firstFree, lastFree, deltaSeconds, endTravel, colliderReach, stamp);
 
         var h = deltaSeconds / substeps;
         var drag = 1f / (1f + (damping * h));
@@ -62,7 +63,7 @@ public sealed partial class Rope
             MoveEnd(end, last, share, h);
             var lengths = SubstepLengths(share);
             ChainSolver.StartSubstep(rope.Chain, lengths.Length);
-            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyStretched(positions, lengths)); pass++)
+            for (var pass = 0; pass < MaxChainPasses && (pass == 0 || ChainSolver.AnyStretched(positions, ChainSolver.HeldLengths(lengths, softness, rope.Chain))); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
             }
@@ -70,8 +71,10 @@ public sealed partial class Rope
             collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
 
             // Pushed out of a corner, a rope under a heavy load is stretched again; the chain takes it back with
-            // the contacts it now has.
-            for (var pass = 0; pass < MaxCollisionPasses && ChainSolver.AnyStretched(positions, lengths, CollisionStretch); pass++)
+            // the contacts it now has, to the lengths its tension held before the push (the tension these
+            // passes add only fights the push).
+            var held = ChainSolver.HeldLengths(lengths, softness, rope.Chain);
+            for (var pass = 0; pass < MaxCollisionPasses && ChainSolver.AnyStretched(positions, held, CollisionStretch); pass++)
             {
                 ChainSolver.Solve(positions, inverseMasses, lengths, surfaceNormals, softness, rope.Chain);
                 collisions.Resolve(positions, previous, velocities, surfaceNormals, firstFree, lastFree, radius, h);
@@ -91,6 +94,14 @@ public sealed partial class Rope
         {
             end.Pull(positions[last], deltaSeconds);
         }
+    }
+
+    /// <summary>Gives up the collision arrays, for the next rope of the engine to take.</summary>
+    internal RopeCollisions? ReleaseCollisions()
+    {
+        var released = collisions;
+        collisions = null;
+        return released;
     }
 
     internal void ReportContacts()

@@ -5,7 +5,7 @@ namespace Ropebreaker.Platform;
 /// <summary>
 /// A rope's collisions for one step: the colliders near each particle, found once per step through the physics
 /// broad phase in chunks of particles, then solved as contact planes in every substep, and the contacts left at
-/// the end of the step.
+/// the end of the step. Its arrays grow to what the ropes it served needed and are kept for the next rope.
 /// </summary>
 internal sealed class RopeCollisions
 {
@@ -17,35 +17,42 @@ internal sealed class RopeCollisions
     // A particle this close to a surface at the start of a substep counts as touching it, for stickiness.
     private const float TouchSlop = 1e-3f;
 
-    // Distinguishes the steps of every rope, so a collider taken by one rope's step is not mistaken for another's.
-    private static int lastStamp;
-
     private readonly List<Collider> overlaps = [];
-    private readonly int[] candidateStart;
-    private readonly int[] candidateCount;
+    private int[] candidateStart = [];
+    private int[] candidateCount = [];
     private RopeShape[] shapes = new RopeShape[16];
     private int shapeCount;
     private int[] chunkShapes = new int[16];
-    private int[] candidates = new int[64];
-    private RopeContact[] contacts = new RopeContact[16];
+    private int[] candidates = [];
+    private RopeContact[] contacts = [];
     private int contactCount;
 
-    public RopeCollisions(int capacity)
-    {
-        candidateStart = new int[capacity];
-        candidateCount = new int[capacity];
-    }
-
     public ReadOnlySpan<RopeContact> Contacts => contacts.AsSpan(0, contactCount);
+
+    /// <summary>Makes room for a rope of <paramref name="particles"/> at most, so its steps allocate nothing.</summary>
+    public void Reserve(int particles)
+    {
+        if (candidateStart.Length < particles)
+        {
+            candidateStart = new int[particles];
+            candidateCount = new int[particles];
+        }
+
+        // Room for one collider per particle: a rope lying its whole length on a surface grows nothing.
+        Grow(ref candidates, particles);
+        Grow(ref contacts, particles);
+    }
 
     /// <summary>
     /// Finds the candidate colliders of particles <paramref name="first"/> to <paramref name="last"/> for a step
     /// of <paramref name="deltaSeconds"/>. The chain carries every particle as far as the fastest one moves (or
     /// <paramref name="endTravel"/>, a pinned end's move), so each particle looks that far around itself.
+    /// <paramref name="stamp"/> is new in every rope step of the engine, so a collider taken by one rope's step
+    /// is not mistaken for another's.
     /// </summary>
-    public void Prepare(Rope rope, int first, int last, float deltaSeconds, float endTravel, float reach)
+    public void Prepare(Rope rope, int first, int last, float deltaSeconds, float endTravel, float reach, int stamp)
     {
-        var stamp = ++lastStamp;
+        Reserve(rope.Particles.Capacity);
         shapeCount = 0;
         contactCount = 0;
         var total = 0;
@@ -153,6 +160,14 @@ internal sealed class RopeCollisions
         var sideways = motion - (normal * Vector3.Dot(motion, normal));
         var length = sideways.Length();
         return length <= limit ? sideways : sideways * (limit / length);
+    }
+
+    private static void Grow<T>(ref T[] items, int length)
+    {
+        if (items.Length < length)
+        {
+            Array.Resize(ref items, length);
+        }
     }
 
     private static void Append<T>(ref T[] items, int index, T item)

@@ -11,9 +11,15 @@ public sealed class RopeSolver : IEngineModule
 
     private readonly List<Rope> ropes = [];
     private readonly List<Rope> reporting = [];
+
+    // Collision arrays of ropes gone, grown to what they needed, so a level's new rope allocates nothing.
+    private readonly Stack<RopeCollisions> spareCollisions = [];
     private Engine engine = null!;
     private int substeps = 8;
     private float thickest;
+
+    // Counts the rope steps of this engine, whose colliders only its ropes take.
+    private int stepStamp;
 
     /// <summary>Substeps per fixed step, 1 to 64; more substeps make stiffer ropes and catch faster motion.</summary>
     public int Substeps
@@ -40,7 +46,7 @@ public sealed class RopeSolver : IEngineModule
         {
             if (rope.ParticleCount >= 2)
             {
-                rope.Step(deltaSeconds, substeps, engine.Gravity, thickest);
+                rope.Step(deltaSeconds, substeps, engine.Gravity, thickest, ++stepStamp);
             }
         }
 
@@ -59,5 +65,15 @@ public sealed class RopeSolver : IEngineModule
 
     internal void Add(Rope rope) => ropes.Add(rope);
 
-    internal void Remove(Rope rope) => ropes.Remove(rope);
+    internal void Remove(Rope rope)
+    {
+        ropes.Remove(rope);
+        if (rope.ReleaseCollisions() is { } released)
+        {
+            spareCollisions.Push(released);
+        }
+    }
+
+    /// <summary>Collision arrays for a rope's steps: a gone rope's, or new ones.</summary>
+    internal RopeCollisions TakeCollisions() => spareCollisions.TryPop(out var spare) ? spare : new RopeCollisions();
 }

@@ -39,7 +39,9 @@ public sealed class FloatingTextTests
 
         scr.Show(new Vector3(540f, 500f, 0f), "25", ColorType.Green);
         game.StepSeconds(0.25f);
-        Assert.Equal((540f, 550f), Centre(text));
+
+        // A quarter of the 200-unit rise, at 1.5 pixels per canvas unit on a 1080-wide screen.
+        Assert.Equal((540f, 575f), Centre(text));
         Assert.Equal(0.75f, text.Transform.LocalScale.X, 3);
         Assert.Equal(new Color(0f, 1f, 0f), text.Color);
 

@@ -11,7 +11,7 @@ public sealed class GameSceneLevelTests : IDisposable
     [Theory]
     [InlineData(0, "Level 1", 0.25f, 50)]
     [InlineData(5, "Level 6", 0.25f, 55)]
-    [InlineData(12, "Level 2", 0.45f, 75)]
+    [InlineData(12, "Level 2", 0.45f, 65)]
     [InlineData(23, "Level 2", 0.65f, 100)]
     [InlineData(33, "Level 12", 0.65f, 100)]
     public void The_scene_creates_the_saved_levels_boss_with_its_difficulty(int savedLevel, string template, float offset, int percentage)

@@ -20,12 +20,12 @@ public sealed class UpgradeTests : IDisposable
     private string SavePath => Path.Combine(folder, "save.data");
 
     [Theory]
-    [InlineData(250, 0, 0, Rope, 150, "LVL 2 130 ready", "LVL 1 100 ready", 12f, 5f)] // enough coins
-    [InlineData(100, 0, 0, Pull, 0, "LVL 1 100 greyed", "LVL 2 130 greyed", 10f, 6f)] // coins equal to the price
-    [InlineData(99, 0, 0, Rope, 99, "LVL 1 100 greyed", "LVL 1 100 greyed", 10f, 5f)] // one coin short
-    [InlineData(400, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 200 greyed", 34f, 8f)] // the last level bought
-    [InlineData(900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 200 ready", 34f, 8f)] // a click at the last level
-    [InlineData(1000, 9, 8, Pull, 600, "LVL 10 MAX greyed", "LVL 10 MAX greyed", 34f, 18f)] // the pull at its next to last level
+    [InlineData(600, 0, 0, Rope, 350, "LVL 2 350 ready", "LVL 1 250 ready", 12f, 5f)] // enough coins
+    [InlineData(250, 0, 0, Pull, 0, "LVL 1 250 greyed", "LVL 2 350 greyed", 10f, 6f)] // coins equal to the price
+    [InlineData(249, 0, 0, Rope, 249, "LVL 1 250 greyed", "LVL 1 250 greyed", 10f, 5f)] // one coin short
+    [InlineData(1200, 8, 3, Rope, 0, "LVL 10 MAX greyed", "LVL 4 550 greyed", 34f, 8f)] // the last level bought
+    [InlineData(900, 9, 3, Rope, 900, "LVL 10 MAX greyed", "LVL 4 550 ready", 34f, 8f)] // a click at the last level
+    [InlineData(1500, 9, 8, Pull, 300, "LVL 10 MAX greyed", "LVL 10 MAX greyed", 34f, 18f)] // the pull at its next to last level
     public void A_click_buys_the_next_level_only_when_the_coins_cover_it_and_the_save_keeps_it_after_a_reboot(
         int coins, int ropeLevel, int pullLevel, string clicked, int coinsAfter,
         string ropeCard, string pullCard, float ropeMetres, float pullStrength)
@@ -70,7 +70,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_bought_rope_level_is_the_rope_the_player_sets_off_with()
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 100, upgradeLevels = [0, 0] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 250, upgradeLevels = [0, 0] });
 
         game.Click(Rope);
         game.Click("Start Button");
@@ -81,15 +81,15 @@ public sealed class UpgradeTests : IDisposable
     }
 
     [Fact]
-    public void A_player_earning_155_coins_a_level_buys_the_first_upgrade_after_one_level_and_waits_at_most_three_levels_for_each_next()
+    public void A_player_who_wins_every_level_buys_about_one_upgrade_a_level_and_waits_at_most_three_levels_for_each_next()
     {
         using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel });
         var manager = GameManager.instance;
         var boughtAfterLevel = new List<int>();
         for (var level = 1; level <= 40 && !(game.Card(Rope).Contains("MAX") && game.Card(Pull).Contains("MAX")); level++)
         {
-            // The next level's menu: the coins of the level just won, the cards refreshed as the scene starts.
-            manager.EarnMoney(155);
+            // The next level's menu: the coins of the boss just torn down, the cards refreshed as the scene starts.
+            manager.EarnMoney(WinPays(level));
             manager.RefreshUpgrades();
             while (new[] { Rope, Pull }.Where(c => game.Card(c).EndsWith("ready", StringComparison.Ordinal)).MinBy(Price) is { } affordable)
             {
@@ -101,19 +101,27 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(18, boughtAfterLevel.Count);
         Assert.Equal(1, boughtAfterLevel[0]);
         Assert.All(boughtAfterLevel.Zip(boughtAfterLevel.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 3));
-        Assert.InRange(boughtAfterLevel[^1], 25, 32);
+        Assert.InRange(boughtAfterLevel.Count(l => l <= 12), 10, 14);
+        Assert.InRange(boughtAfterLevel[^1], 18, 30);
 
         int Price(string card) => int.Parse(game.Card(card).Split(' ')[2], CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Three coins a torn-off part of the level's boss, the twelve in turn and then the eleven after the first.</summary>
+    private static int WinPays(int level)
+    {
+        int[] parts = [118, 121, 134, 153, 180, 195, 209, 224, 244, 282, 304, 350];
+        return 3 * (level <= parts.Length ? parts[level - 1] : parts[1 + ((level - parts.Length - 1) % (parts.Length - 1))]);
+    }
+
     [Theory]
-    [InlineData(new[] { 4 }, "LVL 5 240 ready", "LVL 1 100 ready", new[] { 4, 1 })] // one entry
-    [InlineData(new int[0], "LVL 1 100 ready", "LVL 1 100 ready", new[] { 0, 1 })] // no entries
-    [InlineData(new[] { 4, 2, 7 }, "LVL 5 240 ready", "LVL 3 160 ready", new[] { 4, 3, 7 })] // an extra entry
+    [InlineData(new[] { 4 }, "LVL 5 650 ready", "LVL 1 250 ready", new[] { 4, 1 })] // one entry
+    [InlineData(new int[0], "LVL 1 250 ready", "LVL 1 250 ready", new[] { 0, 1 })] // no entries
+    [InlineData(new[] { 4, 2, 7 }, "LVL 5 650 ready", "LVL 3 450 ready", new[] { 4, 3, 7 })] // an extra entry
     public void A_saved_list_of_another_length_loads_the_entries_it_has_and_keeps_the_start_level_for_the_rest(
         int[] savedLevels, string ropeCard, string pullCard, int[] savedAfterBuyingPull)
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 500, upgradeLevels = [.. savedLevels] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 700, upgradeLevels = [.. savedLevels] });
         Assert.Equal((ropeCard, pullCard), (game.Card(Rope), game.Card(Pull)));
         game.Click(Pull);
 
@@ -123,12 +131,12 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_card_greyed_by_its_own_purchase_is_back_at_full_size_though_the_press_had_shrunk_it()
     {
-        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 100, upgradeLevels = [0, 0] });
+        using var game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 250, upgradeLevels = [0, 0] });
         var card = game.Find<UpgradeScript>()!.Transform;
 
         game.Click(Rope);
 
-        Assert.Equal("LVL 2 130 greyed", game.Card(Rope));
+        Assert.Equal("LVL 2 350 greyed", game.Card(Rope));
         Assert.Equal(Vector3.One, card.LocalScale);
     }
 

@@ -96,5 +96,20 @@ public sealed class PullTests
         Assert.Empty(Pull.Hook.parts);
     }
 
+    [Fact]
+    public void A_torn_off_part_that_drifts_out_of_the_gathering_volume_does_not_keep_the_hook_pulling()
+    {
+        using var pull = new Pull();
+
+        pull.Press();
+        Assert.True(pull.Game.StepUntil(() => Pull.Hook.activatedParts.Count > 0, maxSeconds: 20f), "no part came loose");
+        var drifted = Pull.Hook.activatedParts[0];
+        Pull.Hook.OnTriggerExit(drifted.SceneObject.GetComponent<Collider>()!);
+        Assert.DoesNotContain(drifted, Pull.Hook.parts);
+
+        // More parts counted loose than are still listed: the pull is over all the same.
+        Assert.True(pull.Game.StepUntil(() => Pull.GlidingBack, maxSeconds: 15f), "the hook went on pulling parts that were all loose");
+    }
+
     private static bool AllListedPartsTornOff() => Pull.Hook.parts.Count > 0 && Pull.Hook.parts.TrueForAll(p => p.activated);
 }

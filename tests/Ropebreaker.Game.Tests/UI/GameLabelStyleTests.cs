@@ -16,7 +16,7 @@ public sealed class GameLabelStyleTests
 
     /// <param name="path">The label's place in the scene.</param>
     /// <param name="font">The style's font.</param>
-    /// <param name="size">The design size scaled by the font's factor.</param>
+    /// <param name="size">The design size scaled by the font's factor, in layout units: the canvas shows it at the layout's scale.</param>
     /// <param name="shadowDrop">The style's shadow offset downward for a 36-point text; 0 for no shadow.</param>
     /// <param name="outline">The style's outline offset for a 36-point text; 0 for no outline.</param>
     [Theory]
@@ -25,7 +25,6 @@ public sealed class GameLabelStyleTests
     [InlineData("Canvas/Game/Keep Pulling/Hint", Body, 39, 3f, 0f)]
     [InlineData("Canvas/Game/Rope Length/Rope Caption", Body, 36, 0f, 1.5f)]
     [InlineData("Canvas/Tutorial/Tutorial Hand/Prompt", Display, 64, 6f, 2.5f)]
-    [InlineData("Canvas/Menu/Start Button/Caption", Display, 76, 0f, 0f)]
     public void A_label_of_the_game_scene_is_drawn_in_its_style_s_font_and_size_with_effects_grown_with_the_size_it_shows(
         string path, string font, int size, float shadowDrop, float outline)
     {
@@ -35,12 +34,23 @@ public sealed class GameLabelStyleTests
         SA.StartGame(true);
         GameManager.instance.ActivateKeepPulling();
         GameManager.instance.ActivateLengthText(true);
-        var text = game.FindAll<UIText>(includeInactive: true).Single(t => SA.GetHierachyPath(t.SceneObject) == path);
+        var text = Find(game, path);
 
-        Assert.Equal((font, size), (text.Font!.Name, text.FontSize));
+        Assert.Equal((font, InterfaceBuilder.FontSize(size)), (text.Font!.Name, text.FontSize));
         var grown = text.ResolvedFontSize / 36f;
         Assert.Equal(shadowDrop == 0f ? null : Round(new Vector2(0f, -shadowDrop * grown)), Rounded(text.GetComponent<TextShadow>()));
         Assert.Equal(outline == 0f ? null : Round(new Vector2(outline * grown)), Rounded(text.GetComponent<TextOutline>()));
+    }
+
+    [Fact]
+    public void A_button_caption_takes_the_button_style_s_font_and_keeps_its_own_outline_without_a_shadow()
+    {
+        using var game = GameBoot.IntoGame();
+        var caption = Find(game, "Canvas/Menu/Start Button/Caption");
+
+        Assert.Equal((Display, InterfaceBuilder.FontSize(76)), (caption.Font!.Name, caption.FontSize));
+        Assert.Null(Rounded(caption.GetComponent<TextShadow>()));
+        Assert.Equal(Round(new Vector2(2f * InterfaceBuilder.LayoutScale)), Rounded(caption.GetComponent<TextOutline>()));
     }
 
     [Fact]
@@ -66,6 +76,9 @@ public sealed class GameLabelStyleTests
             Assert.True(label.Font == TextStylesAsset.Display || label.Font == TextStylesAsset.Body, path + " has no style font");
         }
     });
+
+    private static UIText Find(HeadlessGame game, string path) =>
+        game.FindAll<UIText>(includeInactive: true).Single(t => SA.GetHierachyPath(t.SceneObject) == path);
 
     /// <summary>The offset of an effect that is switched on, or null.</summary>
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4));

@@ -13,14 +13,14 @@ public sealed class MenuButtonTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("ropebreaker-menu-").FullName;
     private readonly HeadlessGame game;
 
-    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 120, upgradeLevels = [0, 0] });
+    public MenuButtonTests() => game = GameBoot.IntoMenu(folder, new SaveData { level = GameBoot.AfterFirstLevel, coins = 270, upgradeLevels = [0, 0] });
 
     [Theory]
-    [InlineData("Start Button", "game level coins", "LVL 1 100 ready")]
-    [InlineData("Settings Button", "settings", "LVL 1 100 ready")]
-    [InlineData("Developer Button", "dev", "LVL 1 100 ready")]
-    [InlineData("Rope Upgrade", "menu level coins", "LVL 2 130 greyed")]
-    [InlineData("Pull Upgrade", "menu level coins", "LVL 1 100 greyed")]
+    [InlineData("Start Button", "game level coins", "LVL 1 250 ready")]
+    [InlineData("Settings Button", "settings", "LVL 1 250 ready")]
+    [InlineData("Developer Button", "dev", "LVL 1 250 ready")]
+    [InlineData("Rope Upgrade", "menu level coins", "LVL 2 350 greyed")]
+    [InlineData("Pull Upgrade", "menu level coins", "LVL 1 250 greyed")]
     public void A_menu_button_shrinks_to_seven_eighths_while_held_and_fires_once_released_with_a_light_pulse(
         string name, string panelsAfter, string ropeCard)
     {
@@ -70,7 +70,7 @@ public sealed class MenuButtonTests : IDisposable
         game.PointerUp();
         game.Step(10);
 
-        Assert.Equal(("LVL 1 100 greyed", "20"), (game.Card("Pull Upgrade"), GameManager.instance.moneyText.Text));
+        Assert.Equal(("LVL 1 250 greyed", "20"), (game.Card("Pull Upgrade"), GameManager.instance.moneyText.Text));
         Assert.Equal(pulses, game.Vibration.Count);
     }
 

@@ -85,7 +85,8 @@ public sealed class TextStyleTests
                 new SceneDefinition("Text", _ =>
                 {
                     var canvas = InterfaceBuilder.Canvas("Canvas");
-                    var text = InterfaceBuilder.Label(canvas, "Label", "GO", 24, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
+                    // Best fit up to 24 canvas units: 36 in the layout's units.
+                    var text = InterfaceBuilder.Label(canvas, "Label", "GO", 36, new Vector2(0.5f), Vector2.Zero, new Vector2(400f, 100f));
                     text.BestFit = bestFit;
 
                     // An outline of the text's own, which the b1 style and a failed style leave alone.

@@ -14,7 +14,7 @@ public sealed class ContactTests
     }
 
     [Fact]
-    public void A_falling_box_enters_once_on_the_grounds_top_face_and_exits_once_when_lifted()
+    public void A_falling_box_enters_once_on_the_grounds_top_face_and_exits_once_when_lifted_from_where_it_last_touched()
     {
         SceneObject ground = null!, box = null!;
         using var game = TestScenes.Boot(_ =>
@@ -37,11 +37,16 @@ public sealed class ContactTests
         Assert.Same(box, groundSide.SceneObject);
         Assert.Equal(-Vector3.UnitY, groundSide.Normal);
 
+        // Shifted along the ground it keeps touching, so the exit reports where it rested last.
+        box.Transform.Position += new Vector3(2f, 0f, 0f);
+        game.Step(2);
         box.Transform.Position += new Vector3(0f, 3f, 0f);
         game.Step(2);
 
-        Assert.Single(box.Journal().Exits);
-        Assert.Single(ground.Journal().Exits);
+        var exit = Assert.Single(box.Journal().Exits);
+        Assert.All(exit.Points, p => Assert.InRange(p.X, 1.78f, 2.82f));
+        Assert.Equal(Vector3.UnitY, exit.Normal);
+        Assert.Equal(-Vector3.UnitY, Assert.Single(ground.Journal().Exits).Normal);
         Assert.Single(box.Journal().Enters);
     }
 

@@ -11,16 +11,27 @@ public sealed class FastBodyTests
         Part,
     }
 
-    [Theory]
-    [InlineData(Obstacle.Wall, true)]
-    [InlineData(Obstacle.Wall, false)]
-    [InlineData(Obstacle.Ground, true)]
-    [InlineData(Obstacle.Ground, false)]
-    [InlineData(Obstacle.Part, true)]
-    [InlineData(Obstacle.Part, false)]
-    public void A_small_body_at_50_metres_per_second_stops_at_what_it_meets_and_touches_it_once(Obstacle obstacle, bool sphere)
+    public enum Mover
     {
-        // A 0.1 m ball or cube crosses 0.83 m a step: more than the 0.2 m wall, the 1 m ground or the unit part.
+        Ball,
+        Cube,
+        Plate,
+    }
+
+    [Theory]
+    [InlineData(Obstacle.Wall, Mover.Ball)]
+    [InlineData(Obstacle.Wall, Mover.Cube)]
+    [InlineData(Obstacle.Wall, Mover.Plate)]
+    [InlineData(Obstacle.Ground, Mover.Ball)]
+    [InlineData(Obstacle.Ground, Mover.Cube)]
+    [InlineData(Obstacle.Ground, Mover.Plate)]
+    [InlineData(Obstacle.Part, Mover.Ball)]
+    [InlineData(Obstacle.Part, Mover.Cube)]
+    [InlineData(Obstacle.Part, Mover.Plate)]
+    public void A_small_body_at_50_metres_per_second_stops_at_what_it_meets_and_touches_it_once(Obstacle obstacle, Mover shape)
+    {
+        // A 0.1 m ball or cube, or a plate 2 cm thin along its flight, crosses 0.83 m a step: more than the 0.2 m
+        // wall, the 1 m ground or the unit part.
         SceneObject mover = null!, target = null!;
         var along = obstacle == Obstacle.Ground ? -Vector3.UnitY : Vector3.UnitX;
         using var game = TestScenes.Boot(_ =>
@@ -31,25 +42,27 @@ public sealed class FastBodyTests
             var body = mover.AddComponent<Body>();
             body.UseGravity = obstacle == Obstacle.Ground;
             body.Velocity = along * 50f;
-            if (sphere)
+            if (shape == Mover.Ball)
             {
                 mover.AddComponent<SphereCollider>().Radius = 0.05f;
             }
             else
             {
-                mover.AddComponent<BoxCollider>().Size = new Vector3(0.1f);
+                // The plate is 0.5 m across and 0.02 m along the flight.
+                mover.AddComponent<BoxCollider>().Size = shape == Mover.Cube ? new Vector3(0.1f) : new Vector3(0.5f) - (Vector3.Abs(along) * 0.48f);
             }
 
             mover.AddComponent<ContactJournal>();
         });
 
         // How far the mover's leading side gets past the face it meets, at worst.
+        var halfLength = shape == Mover.Plate ? 0.01f : 0.05f;
         var deepest = float.NegativeInfinity;
         for (var i = 0; i < 30; i++)
         {
             game.Step();
             var face = obstacle == Obstacle.Part ? target.Transform.Position.X - 0.5f : NearFace(obstacle);
-            deepest = MathF.Max(deepest, (Vector3.Dot(mover.Transform.Position, along) + 0.05f) - face);
+            deepest = MathF.Max(deepest, (Vector3.Dot(mover.Transform.Position, along) + halfLength) - face);
         }
 
         Assert.InRange(deepest, -0.01f, 0.02f);

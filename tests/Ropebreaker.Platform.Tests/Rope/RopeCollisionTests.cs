@@ -73,17 +73,7 @@ public sealed class RopeCollisionTests
         RopeRig.Box(Vector3.Zero, Vector3.One);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", reel);
         var load = RopeRig.Load(reel + new Vector3(4f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
-        var longestRope = 0f;
-        var longestElement = 0f;
-        var lowest = 0f;
-
-        for (var frame = 0; frame < 240; frame++)
-        {
-            rig.Game.Step();
-            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
-            longestElement = MathF.Max(longestElement, rig.LongestElement());
-            lowest = MathF.Min(lowest, load.Transform.Position.Y);
-        }
+        var (longestRope, longestElement, lowest) = rig.Watch(load, frames: 240);
 
         Assert.True(longestRope <= 4f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
         Assert.True(longestElement <= RopeRig.Element * 1.3f, $"one element reached {longestElement / RopeRig.Element} times its rest length");
@@ -116,6 +106,35 @@ public sealed class RopeCollisionTests
         {
             Assert.True(middle.Y < -2f, $"the rope is at {middle}");
             Assert.Empty(log.Latest);
+        }
+    }
+
+    [Theory]
+    [InlineData(RopeRig.Element, 40)]
+    [InlineData(0.02f, 160)]
+    public void Two_ropes_made_after_another_is_destroyed_land_side_by_side_on_one_box_at_their_length(float element, int capacity)
+    {
+        using var rig = new RopeRig(length: 3f, ropePosition: new Vector3(-1.5f, 1f, 0f));
+        RopeRig.Box(Vector3.Zero, new Vector3(5f, 0.5f, 5f));
+        rig.Game.StepSeconds(1f);
+        SceneObject.Destroy(rig.Rope.SceneObject);
+        rig.Game.Step();
+
+        var ropes = new[] { Drop(new Vector3(-1.5f, 1f, -1f), element, capacity), Drop(new Vector3(-1.5f, 1f, 1f), element, capacity) };
+        var logs = ropes.Select(rope =>
+        {
+            var log = new ContactLog();
+            rope.ContactsReported += log.Record;
+            return log;
+        }).ToArray();
+        rig.Game.StepSeconds(1.5f);
+
+        for (var i = 0; i < ropes.Length; i++)
+        {
+            var rope = ropes[i];
+            Assert.InRange(rope.GetParticlePosition(rope.ParticleCount / 2).Y, 0.25f, 0.25f + rope.Radius + 0.01f);
+            Assert.InRange(rope.CalculateLength(), 3f * 0.99f, 3f * 1.01f);
+            Assert.Equal(rope.ParticleCount, logs[i].Latest.Count);
         }
     }
 
@@ -173,6 +192,16 @@ public sealed class RopeCollisionTests
 
         Assert.Equal(0, contacts);
         Assert.Equal(free, beside);
+    }
+
+    /// <summary>A free 3 m rope laid along +x from <paramref name="start"/>, with room for <paramref name="capacity"/> particles.</summary>
+    private static Platform.Rope Drop(Vector3 start, float element, int capacity)
+    {
+        var holder = SceneObject.Create("rope");
+        holder.Transform.Position = start;
+        var rope = holder.AddComponent<Platform.Rope>();
+        rope.Build(Vector3.Zero, new Vector3(3f, 0f, 0f), element, capacity);
+        return rope;
     }
 
     /// <summary>A rope pinned taut along +z from <paramref name="start"/>, beside an optional shape, after half a second.</summary>

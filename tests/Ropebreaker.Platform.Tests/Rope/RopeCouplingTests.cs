@@ -52,17 +52,7 @@ public sealed class RopeCouplingTests
         using var rig = new RopeRig(length: 5f);
         rig.Rope.StartAttachment.Target = RopeRig.Anchor("reel", Vector3.Zero);
         var load = RopeRig.Load(new Vector3(5f, 0f, 0f), mass, gravity: true, rig.Rope.EndAttachment);
-        var longestRope = 0f;
-        var longestElement = 0f;
-        var lowest = 0f;
-
-        for (var frame = 0; frame < 180; frame++)
-        {
-            rig.Game.Step();
-            longestRope = MathF.Max(longestRope, rig.Rope.CalculateLength());
-            longestElement = MathF.Max(longestElement, rig.LongestElement());
-            lowest = MathF.Min(lowest, load.Transform.Position.Y);
-        }
+        var (longestRope, longestElement, lowest) = rig.Watch(load, frames: 180);
 
         Assert.True(longestRope <= 5f * 1.01f, $"the rope reached {longestRope} m, one element {longestElement / RopeRig.Element} times its rest length");
         Assert.True(longestElement <= RopeRig.Element * 1.05f, $"one element reached {longestElement / RopeRig.Element} times its rest length");

@@ -55,6 +55,23 @@ internal sealed class RopeRig : IDisposable
         return longest;
     }
 
+    /// <summary>Steps the rig and keeps the longest rope, the longest element and the lowest point of the load.</summary>
+    public (float LongestRope, float LongestElement, float Lowest) Watch(Body load, int frames)
+    {
+        var longestRope = 0f;
+        var longestElement = 0f;
+        var lowest = 0f;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.Step();
+            longestRope = MathF.Max(longestRope, Rope.CalculateLength());
+            longestElement = MathF.Max(longestElement, LongestElement());
+            lowest = MathF.Min(lowest, load.Transform.Position.Y);
+        }
+
+        return (longestRope, longestElement, lowest);
+    }
+
     /// <summary>A free dynamic ball at <paramref name="position"/> that ropes may pull, held by <paramref name="end"/> when given.</summary>
     public static Body Load(Vector3 position, float mass, bool gravity, RopeAttachment? end = null)
     {

@@ -17,10 +17,11 @@ public sealed partial class ScriptedPlayer
     // seen down the street.
     private const float MissRadius = 1.5f;
 
-    private readonly List<Vector3> misses = [];
     // The player looks at the boss a moment before throwing again.
     private const float AimSeconds = 0.75f;
 
+    private readonly List<Vector3> misses = [];
+    private readonly List<AimCandidate> candidates = [];
     private Vector2 pressPoint;
     private float circlePhase;
 
@@ -35,6 +36,7 @@ public sealed partial class ScriptedPlayer
             }
 
             tornAtThrow = PartsTorn();
+            CountHauls();
             Release();
             restUntil = Now + AimSeconds + (random.NextSingle() * RestSeconds);
             return;
@@ -61,41 +63,50 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// The joystick deflection toward the intact part nearest on screen to where the hook is heading: that part
-    /// against the point the hook would reach, at the part's distance, if it flew straight on.
+    /// The joystick deflection toward the intact part that is least turn away, as seen on screen, for the most
+    /// boss around it, of those the hook can reach without meeting anything else first: that part against the
+    /// point the hook would reach, at the part's distance, if it flew straight on.
     /// </summary>
     private Vector2 Aim(PlayScreen screen)
     {
         var hook = HookScript.Instance.Transform.Position;
         var forward = PlayerScript.Instance.Transform.Forward;
-        var best = float.MaxValue;
-        var deflection = Vector2.Zero;
+        candidates.Clear();
         foreach (var part in BossScript.Instance.myParts)
         {
             var target = part.Transform.Position;
             var ahead = hook + (forward * Vector3.Distance(hook, target));
-            if (part.activated || NearMiss(target) || screen.Project(target) is not { } seen || screen.Project(ahead) is not { } straightOn)
+            if (!part.activated && !NearMiss(target) && screen.Project(target) is { } seen && screen.Project(ahead) is { } straightOn)
             {
-                continue;
-            }
-
-            var offset = seen - straightOn;
-            if (offset.LengthSquared() < best)
-            {
-                best = offset.LengthSquared();
-                deflection = offset / (FullDeflectionSpan * screen.Height);
+                var offset = seen - straightOn;
+                candidates.Add(new AimCandidate(part, offset, (offset.Length() / screen.Height) - (HaulWeight * hauls.GetValueOrDefault(part))));
             }
         }
 
-        if (best == float.MaxValue && misses.Count > 0)
+        if (candidates.Count == 0)
         {
             // Every part left lies where throws stopped short: try them all again.
             misses.Clear();
+            return Vector2.Zero;
         }
 
+        // The best part in sight; while nothing is in sight yet, the best of all.
+        candidates.Sort((a, b) => a.Cost.CompareTo(b.Cost));
+        var aim = candidates[0];
+        foreach (var candidate in candidates)
+        {
+            if (InSight(hook, candidate.Part))
+            {
+                aim = candidate;
+                break;
+            }
+        }
+
+        var deflection = aim.Offset / (FullDeflectionSpan * screen.Height);
         return deflection.LengthSquared() > 1f ? Vector2.Normalize(deflection) : deflection;
     }
 
     private bool NearMiss(Vector3 target) =>
         misses.Exists(miss => Vector2.Distance(new Vector2(miss.X, miss.Y), new Vector2(target.X, target.Y)) < MissRadius);
 }
+

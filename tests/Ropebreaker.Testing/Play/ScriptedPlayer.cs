@@ -5,9 +5,10 @@ using Ropebreaker.Game.Rig;
 namespace Ropebreaker.Testing;
 
 /// <summary>
-/// Plays levels with the pointer alone, as a person would: taps TAP TO START, waits for steering, holds and
-/// drags the hook toward the boss's nearest intact part as seen on screen until it sticks, keeps holding to pull
-/// until the hook comes back, throws again, and taps NEXT on the win panel. It reads where things are to aim
+/// Plays levels with the pointer alone, as a person would: buys the upgrades it can afford, taps TAP TO START,
+/// waits for steering, holds and drags the hook toward an intact part it can reach, near where the hook is heading
+/// and where the boss is thick, until it sticks, keeps holding to pull until the hook comes back, throws again,
+/// and taps NEXT on the win panel. It reads where things are to aim
 /// and what the screen shows; it never sets the game's state. The same seed plays the same game.
 /// </summary>
 public sealed partial class ScriptedPlayer
@@ -52,18 +53,21 @@ public sealed partial class ScriptedPlayer
     {
         var start = Now;
         throws = 0;
+
+        // Where throws stopped short on the last boss says nothing about this one.
+        misses.Clear();
         while (!Screen.Shows("Next Button"))
         {
             if (Now - start > maxSeconds)
             {
-                return new PlayResult(false, Now - start, PartsTorn(), throws);
+                return new PlayResult(false, Now - start, PartsTorn(), PartsTotal(), throws);
             }
 
             Act();
             game.Step();
         }
 
-        var result = new PlayResult(true, Now - start, PartsTorn(), throws);
+        var result = new PlayResult(true, Now - start, PartsTorn(), PartsTotal(), throws);
         Release();
         game.StepSeconds(CountUpSeconds);
         Tap("Next Button");
@@ -107,6 +111,8 @@ public sealed partial class ScriptedPlayer
 
     private static int PartsTorn() => BossScript.Instance is { } boss ? boss.destroyed : 0;
 
+    private static int PartsTotal() => BossScript.Instance is { } boss ? boss.totalCount : 0;
+
     // One decision per frame, taken on what the last frame left on screen.
     private void Act()
     {
@@ -114,10 +120,9 @@ public sealed partial class ScriptedPlayer
         {
             Release();
             startShownAt ??= Now;
-            if (Now - startShownAt >= ReadSeconds)
+            if (Now - startShownAt >= ReadSeconds && Now >= restUntil)
             {
-                Tap("Start Button");
-                startShownAt = null;
+                BuyOrStart();
             }
 
             return;
