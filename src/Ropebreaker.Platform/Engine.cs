@@ -56,6 +56,12 @@ public sealed partial class Engine : IDisposable
 
     public Scene ActiveScene => Scenes.Active;
 
+    /// <summary>
+    /// Objects created and not yet destroyed, in every scene, kept ones included. Cheap to read every frame; a
+    /// count that keeps rising across scene loads shows objects that outlive their scene.
+    /// </summary>
+    public int LiveObjectCount { get; internal set; }
+
     internal Clock Clock { get; }
 
     internal InputState Input { get; }
@@ -175,6 +181,7 @@ public sealed partial class Engine : IDisposable
     {
         var scene = parent?.SceneObject.Scene ?? Scenes.Active;
         var created = new SceneObject(this, name, scene);
+        LiveObjectCount++;
         Lifecycle.Adopt(created);
         if (parent is null)
         {

@@ -58,14 +58,14 @@ internal static class GameBoot
     /// Boots on a save file in <paramref name="folder"/>, first written from <paramref name="record"/> when one is
     /// given, and waits until the game scene has faded in and its menu can be pressed.
     /// </summary>
-    public static HeadlessGame IntoMenu(string folder, SaveData? record = null)
+    public static HeadlessGame IntoMenu(string folder, SaveData? record = null, int seed = 1)
     {
         if (record is not null)
         {
             File.WriteAllBytes(Path.Combine(folder, "save.data"), SaveRecordWriter.Write(record));
         }
 
-        var game = IntoGame(new HeadlessOptions { DataDirectory = folder });
+        var game = IntoGame(new HeadlessOptions { DataDirectory = folder, Seed = seed });
         game.StepSeconds(FadeInSeconds);
         return game;
     }

@@ -26,11 +26,24 @@ public partial class HeadlessEngine
     /// <summary>Every play, stop and change of gain or pitch that reached the audio output.</summary>
     public IReadOnlyList<AudioEvent> Audio => audio.Events;
 
-    private void RegisterDevices(ServiceRegistry services) => services
-        .Add<IAppEventService>(analytics)
-        .Add<IGameAnalyticsService>(analytics)
-        .Add<IVibrationDevice>(vibration)
-        .Add<IAlertDialog>(Alerts)
-        .Add<IBrowserOpener>(Browser)
-        .Add<IAudioOutput>(audio);
+    private void ForgetDeviceRecords()
+    {
+        analytics.Forget();
+        vibration.Forget();
+        audio.Forget();
+    }
+
+    private void RegisterDevices(ServiceRegistry services, bool soundDevice)
+    {
+        services
+            .Add<IAppEventService>(analytics)
+            .Add<IGameAnalyticsService>(analytics)
+            .Add<IVibrationDevice>(vibration)
+            .Add<IAlertDialog>(Alerts)
+            .Add<IBrowserOpener>(Browser);
+        if (soundDevice)
+        {
+            services.Add<IAudioOutput>(audio);
+        }
+    }
 }

@@ -22,7 +22,7 @@ public partial class HeadlessEngine : IDisposable
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "ropebreaker-" + Guid.NewGuid().ToString("N"));
         var services = new ServiceRegistry();
-        RegisterDevices(services);
+        RegisterDevices(services, options.SoundDevice);
         options.ChangeServices?.Invoke(services);
         Engine = new Engine(new EngineOptions
         {
@@ -123,6 +123,16 @@ public partial class HeadlessEngine : IDisposable
         var results = new List<T>();
         Engine.FindAll(results, includeInactive);
         return results;
+    }
+
+    /// <summary>
+    /// Drops the log entries and device calls recorded so far, so that a long session's records do not grow its
+    /// heap; what is recorded next starts the lists again.
+    /// </summary>
+    public void ForgetRecords()
+    {
+        log.Clear();
+        ForgetDeviceRecords();
     }
 
     public bool Logged(string text) => log.Exists(e => e.Text == text);

@@ -17,6 +17,9 @@ public class HeadlessEngineOptions
     /// <summary>The persistent data folder; null makes a fresh temporary one, removed on dispose.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>False leaves the machine without a sound device: nothing records or plays the sources.</summary>
+    public bool SoundDevice { get; init; } = true;
+
     /// <summary>Scenes by build index; null boots the harness's own (one empty scene for a bare engine).</summary>
     public IReadOnlyList<SceneDefinition>? Scenes { get; init; }
 

@@ -31,9 +31,14 @@ public sealed partial class SA
         }
 
         _isGame = false;
+        // The count of levels won stops at its largest value rather than turning negative.
+        if (win && SaveData!.level < int.MaxValue)
+        {
+            SaveData.level += 1;
+        }
+
         if (win)
         {
-            SaveData!.level += 1;
             Save();
         }
 

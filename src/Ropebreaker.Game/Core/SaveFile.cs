@@ -12,6 +12,9 @@ internal static class SaveFile
 
     private const string PartialSuffix = ".tmp";
 
+    /// <summary>How the warning about a count below zero ends.</summary>
+    public const string CountFromZero = "a count below zero starts from zero, the rest of the record is kept";
+
     /// <summary>The record in the file, or a new one when there is no file or it is not a save record.</summary>
     public static SaveData Load(string path)
     {
@@ -30,7 +33,7 @@ internal static class SaveFile
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            return SaveRecordReader.Read(stream);
+            return Counted(SaveRecordReader.Read(stream), path);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -39,12 +42,16 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>Writes the record whole; a failure is logged and the game goes on with the record in memory.</summary>
+    /// <summary>
+    /// Writes the record whole; a failure is logged and the game goes on with the record in memory. A data folder
+    /// removed while the game runs is made again, so the next save after it keeps everything.
+    /// </summary>
     public static void Write(string path, SaveData record)
     {
         var partial = path + PartialSuffix;
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var bytes = SaveRecordWriter.Write(record);
             using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -58,6 +65,22 @@ internal static class SaveFile
         {
             Log.Error($"SA: Could not save {path}: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// Play never leaves a level or coin count below zero; an edited or foreign file can, and a negative level would
+    /// pick the level templates backwards at every boot. Such a count starts from zero; the rest of the record stays.
+    /// </summary>
+    private static SaveData Counted(SaveData record, string path)
+    {
+        if (record.level < 0 || record.coins < 0)
+        {
+            Log.Warning($"SA: The save record in {path} holds level {record.level} and {record.coins} coins; {CountFromZero}.");
+            record.level = Math.Max(0, record.level);
+            record.coins = Math.Max(0, record.coins);
+        }
+
+        return record;
     }
 
     /// <summary>A save cut short by a crash leaves its partial file; the last good file is still in place.</summary>

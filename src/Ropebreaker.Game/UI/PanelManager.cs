@@ -18,6 +18,13 @@ public sealed class PanelManager : Component
     {
         manager.GetAllPanels();
         manager.MenuPanel();
+
+        // A level the game manager started from its own start, before this one, found no panels to switch; without
+        // its game panel the player could neither steer nor leave it.
+        if (SA.IsGame)
+        {
+            manager.GamePanel();
+        }
     }
 
     public void GetAllPanels() =>

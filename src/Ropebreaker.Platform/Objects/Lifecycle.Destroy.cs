@@ -122,10 +122,11 @@ internal sealed partial class Lifecycle
         }
     }
 
-    private static void MarkDead(SceneObject target)
+    private void MarkDead(SceneObject target)
     {
         target.IsAlive = false;
         target.ActiveInHierarchy = false;
+        engine.LiveObjectCount--;
         foreach (var child in target.Transform.ChildList)
         {
             MarkDead(child.SceneObject);

@@ -52,9 +52,11 @@ public sealed class SaveFileRecoveryTests : IDisposable
             }
             else
             {
-                // A flip inside a value is still a save record: it is read, and the file is left alone.
+                // A flip inside a value is still a save record: it is read, and the file is left alone. A count it
+                // turns negative starts from zero, with a warning of its own.
                 Assert.False(mustFail, $"accepted a damaged file of {bytes.Length} bytes");
-                Assert.Empty(log);
+                Assert.All(log, e => Assert.EndsWith(SaveFile.CountFromZero + ".", e.Text, StringComparison.Ordinal));
+                Assert.True(record.level >= 0 && record.coins >= 0, $"level {record.level}, {record.coins} coins");
                 Assert.Equal(bytes, File.ReadAllBytes(SavePath));
             }
         }

@@ -25,4 +25,7 @@ public sealed class RecordingAnalytics : IAppEventService, IGameAnalyticsService
 
     private static KeyValuePair<string, object?>[] Copy(IReadOnlyList<KeyValuePair<string, object?>>? parameters) =>
         parameters is null ? [] : [.. parameters];
+
+    /// <summary>Drops the calls recorded so far.</summary>
+    public void Forget() => calls.Clear();
 }

@@ -17,4 +17,7 @@ public sealed class RecordingAudioOutput : IAudioOutput
 
     private void Record(string call, AudioSource source) =>
         events.Add(new AudioEvent(call, source, source.Clip?.Name, source.Gain, source.Pitch));
+
+    /// <summary>Drops the events recorded so far.</summary>
+    public void Forget() => events.Clear();
 }

@@ -25,4 +25,7 @@ public sealed class RecordingVibrationDevice : IVibrationDevice
         pulses.Add(new VibrationPulse(VibrationKind.Pattern, timings.ToArray(), [], repeat));
 
     public void Cancel() => pulses.Add(new VibrationPulse(VibrationKind.Cancel, [], [], -1));
+
+    /// <summary>Drops the pulses recorded so far.</summary>
+    public void Forget() => pulses.Clear();
 }

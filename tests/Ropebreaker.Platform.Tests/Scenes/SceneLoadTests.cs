@@ -50,6 +50,38 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal(["level.Create", "level.Enable"], Journal.Entries);
     }
 
+    [Fact]
+    public void The_live_object_count_follows_creation_destruction_and_reloads_and_returns_to_its_baseline()
+    {
+        game = TestScenes.Boot(_ => { }, _ =>
+        {
+            var level = SceneObject.Create("level");
+            SceneObject.Create("part", level.Transform);
+            SceneObject.Create("part", level.Transform);
+        });
+        var kept = SceneObject.Create("kept");
+        kept.KeepAcrossLoads();
+        SceneObject.Create("child of kept", kept.Transform);
+        Assert.Equal(2, game.Engine.LiveObjectCount);
+
+        var counts = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            Platform.Scenes.Load(1);
+            game.Step();
+            var debris = SceneObject.Create("debris");
+            SceneObject.Create("splinter", debris.Transform);
+            SceneObject.Destroy(debris);
+            SceneObject.Destroy(game.Engine.ActiveScene.Roots[0].Transform.GetChild(0).SceneObject);
+            game.Step();
+            counts.Add(game.Engine.LiveObjectCount);
+        }
+
+        Assert.Equal([4, 4, 4], counts);
+        game.Dispose();
+        Assert.Equal(0, game.Engine.LiveObjectCount);
+    }
+
     public void Dispose() => game?.Dispose();
 
     private sealed class Loader : Component
