@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -8,6 +10,9 @@ namespace Ropebreaker.Platform;
 /// Solver bodies let go of by bodies and static colliders, kept in the world static and without shapes for the
 /// next one to take. A solver body's sets of contacts and connections grow with what it touches; handing each
 /// level's parts fresh ones would grow them again, a few hundred bytes a part, as the parts tear off and collide.
+/// The solver hands its islands round from one pool for the whole process and never shrinks their sets of bodies,
+/// so a parked body's island, left holding the body alone, is trimmed: else every island that once held a whole
+/// boss keeps room for one, and each level a few more do.
 /// </summary>
 internal sealed class SpareBodies(World world)
 {
@@ -46,6 +51,10 @@ internal sealed class SpareBodies(World world)
             rigid.MotionType = MotionType.Static;
         }
 
+        IslandBodies(rigid.Island).TrimExcess();
         spare.Push(rigid);
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    private static extern ref HashSet<RigidBody> IslandBodies(Island island);
 }
